@@ -1,0 +1,18 @@
+namespace Vorbelin.Platform;
+
+/// <summary>What the game needs of the machine it runs on: a desktop in play, a stand-in in tests.</summary>
+public interface IHost
+{
+    /// <summary>Real seconds since the program started, whatever the time scale.</summary>
+    double RealTime { get; }
+
+    void Log(string line);
+
+    /// <summary>Whether the program has an address for this page.</summary>
+    bool HasPage(OutsidePage page);
+
+    void OpenPage(OutsidePage page);
+}
+
+/// <summary>The pages that the game can open in a browser. Their addresses are the host's business.</summary>
+public enum OutsidePage { Privacy, Social }
