@@ -33,6 +33,7 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
         "1" => Pitch.AtOrAbove(lowest, Bass),
         "3" => Pitch.AtOrAbove(lowest, Root) + Intervals[1],
         "5" => Pitch.AtOrAbove(lowest, Root) + Intervals[2],
+        "5v" => Pitch.AtOrAbove(lowest, Root + Intervals[2]),
         "8" => Pitch.AtOrAbove(lowest, Root) + 12,
         "10" => Degree("3", lowest + 12),
         "12" => Degree("5", lowest + 12),
