@@ -23,11 +23,13 @@ static class Mixdown
     /// <summary>Every voice is first made equally loud, so its level in the mix means the same for any instrument.</summary>
     static float[][] Mix(Recipe recipe)
     {
-        var tracks = recipe.Voices.Select((voice, seed) => voice.Play(new Random(seed))).ToList();
-        var length = tracks.Max(track => track.Length) + Signal.Samples(recipe.RoomTime);
-        float[][] channels = recipe.Stereo ? [new float[length], new float[length]] : [new float[length]];
-        foreach (var (voice, track) in recipe.Voices.Zip(tracks))
+        float[][] channels = recipe.Stereo ? [[], []] : [[]];
+        foreach (var (seed, voice) in recipe.Voices.Index())
         {
+            var track = voice.Play(new Random(seed));
+            var length = track.Length + Signal.Samples(recipe.RoomTime);
+            foreach (ref var channel in channels.AsSpan()) Array.Resize(ref channel, Math.Max(channel.Length, length));
+
             var gain = Signal.Gain(voice.Level) / Signal.Loudness(track);
             var (right, left) = Math.SinCos((voice.Pan + 1) * Math.PI / 4);
             Signal.Add(channels[0], track, recipe.Stereo ? gain * left : gain);
