@@ -17,7 +17,8 @@ static class Bakery
         var (art, sounds) = (Path.Combine(content, "art"), Path.Combine(content, "sounds"));
         var faults = new ConcurrentBag<SourceFault>();
         List<Batch> batches = [new("font", [], FontBaker.Bake)];
-        if (Files(sounds, "*.yaml") is [_, ..] recipes) batches.Add(new("sounds", recipes, folder => SoundBaker.Bake(sounds, folder)));
+        if (Files(sounds, "*.yaml") is [_, ..] recipes)
+            batches.Add(new("sounds", recipes, folder => SoundBaker.Bake(sounds, folder)));
 
         foreach (var atlas in Files(art, "*.svg").GroupBy(file => PictureBaker.NameOf(art, file).Split('/') is [var top, _, ..] ? top : null))
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Vorbelin.Bake;
@@ -10,10 +11,12 @@ sealed class RecipeNode(string file, YamlNode node)
     public static RecipeNode Load(string file)
     {
         var stream = new YamlStream();
-        var parser = new Parser(new StringReader(File.ReadAllText(file)));
+        var text = File.ReadAllText(file);
+        var parser = new Parser(new StringReader(text));
         try
         {
-            stream.Load(parser);
+            CheckAliases(file, parser);
+            stream.Load(new StringReader(text));
         }
         catch (YamlException error)
         {
@@ -58,6 +61,18 @@ sealed class RecipeNode(string file, YamlNode node)
         Fault(file, node.Start.Line + (node is YamlScalarNode { Style: ScalarStyle.Literal } ? row + 1 ?? 0 : 0), reason);
 
     static SourceFault Fault(string file, long line, string reason) => new(file, (int)line, reason);
+
+    /// <summary>Loading would find a misspelt alias too, but not say where it is.</summary>
+    static void CheckAliases(string file, Parser parser)
+    {
+        var named = new HashSet<AnchorName>();
+        while (parser.MoveNext())
+        {
+            if (parser.Current is NodeEvent value) named.Add(value.Anchor);
+            else if (parser.Current is AnchorAlias alias && !named.Contains(alias.Value))
+                throw Fault(file, alias.Start.Line, $"nothing above is named '&{alias.Value}'");
+        }
+    }
 
     RecipeNode Child(YamlNode child) => new(file, child);
 }

@@ -8,7 +8,7 @@ sealed class Staff
 
     readonly Recipe recipe;
     readonly double firstStep;
-    readonly List<(double Start, string Symbol, Chord Chord)> chords = [];
+    readonly List<(double Start, Chord Chord)> chords = [];
 
     public Staff(Recipe recipe, double firstStep, RecipeNode? chordLine)
     {
@@ -20,7 +20,7 @@ sealed class Staff
         foreach (var (symbols, row) in Bars(chordLine))
         {
             foreach (var (index, symbol) in symbols.Index())
-                chords.Add((Steps + (double)bar * index / symbols.Length, symbol,
+                chords.Add((Steps + (double)bar * index / symbols.Length,
                     Chord.Read(symbol) ?? throw chordLine.Fault($"'{symbol}' is not a chord", row)));
             Steps += bar;
         }
@@ -33,7 +33,8 @@ sealed class Staff
     {
         var steps = Bars(line).SelectMany(bar => recipe.Bar is null || bar.Words.Length == recipe.Bar
             ? bar.Words.Select(word => (word, bar.Row))
-            : throw line.Fault($"'{string.Join(' ', bar.Words)}' has {bar.Words.Length} steps, not {recipe.Bar}", bar.Row)).ToList();
+            : throw line.Fault($"'{string.Join(' ', bar.Words)}' has {bar.Words.Length} steps, not {recipe.Bar}", bar.Row))
+            .ToList();
         if (chords.Count == 0) Steps = Math.Max(Steps, steps.Count);
         else if (steps.Count > 0 && Steps % steps.Count == 0)
             steps = [.. Enumerable.Repeat(steps, Steps / steps.Count).SelectMany(pattern => pattern)];
@@ -44,9 +45,9 @@ sealed class Staff
             var strength = sign.Text.EndsWith('!') ? 1.4 : sign.Text.EndsWith('?') ? 0.55 : 1;
             var start = recipe.Seconds(firstStep + sign.Start);
             var held = recipe.Seconds(firstStep + sign.End) - start;
-            var glides = sign.Text.TrimEnd('!', '?').Split('+').SelectMany(name => Read(name, voice.From, ChordAt(sign.Start).Chord)
-                ?? throw line.Fault($"'{sign.Text}' is not a note{(chords.Count == 0 ? " that can be played without chords" : "")}",
-                    sign.Row));
+            var chord = ChordAt(sign.Start);
+            var glides = sign.Text.TrimEnd('!', '?').Split('+').SelectMany(name => Read(name, voice.From, chord)
+                ?? throw line.Fault($"'{sign.Text}' is not a note{(chord is null ? ", and there is no chord" : "")}", sign.Row));
             voice.Notes.AddRange(glides.Select((glide, index) => new Note(glide, start + index * voice.Strum, held, strength)));
         }
     }
@@ -62,7 +63,7 @@ sealed class Staff
             {
                 var sign = new Sign(part, step + (double)index / parts.Length, step + (index + 1.0) / parts.Length, row);
                 if (part != "-" || signs is not [.., var last]) signs.Add(sign);
-                else if (last.Text is ['c' or (>= '0' and <= '9'), ..] && ChordAt(last.Start).Symbol != ChordAt(sign.Start).Symbol)
+                else if (last.Text is ['c' or (>= '0' and <= '9'), ..] && ChordAt(last.Start) != ChordAt(sign.Start))
                     signs.Add(sign with { Text = last.Text });
                 else signs[^1] = last with { End = sign.End };
             }
@@ -70,7 +71,7 @@ sealed class Staff
         return signs;
     }
 
-    (double Start, string? Symbol, Chord? Chord) ChordAt(double step) => chords.LastOrDefault(chord => chord.Start <= step);
+    Chord? ChordAt(double step) => chords.LastOrDefault(chord => chord.Start <= step).Chord;
 
     static IEnumerable<Glide>? Read(string name, int from, Chord? chord)
     {
