@@ -20,10 +20,11 @@ static class Bakery
         if (Files(sounds, "*.yaml") is [_, ..] recipes)
             batches.Add(new("sounds", recipes, folder => SoundBaker.Bake(sounds, folder)));
 
-        foreach (var atlas in Files(art, "*.svg").GroupBy(file => PictureBaker.NameOf(art, file).Split('/') is [var top, _, ..] ? top : null))
+        foreach (var atlas in Files(art, "*.svg").GroupBy(file => AtlasOf(PictureBaker.NameOf(art, file))))
         {
-            if (atlas.Key is null) faults.Add(new(atlas.First(), 1, "a picture belongs in a folder, which names its atlas"));
-            else batches.Add(new(Path.Combine("art", atlas.Key), [.. atlas], folder => PictureBaker.Bake(art, [.. atlas], folder)));
+            var files = atlas.ToArray();
+            if (atlas.Key is null) faults.Add(new(files[0], 1, "a picture belongs in a folder, which names its atlas"));
+            else batches.Add(new(Path.Combine("art", atlas.Key), files, folder => PictureBaker.Bake(art, files, folder)));
         }
 
         RemoveOthers(output, batches);
@@ -40,6 +41,8 @@ static class Bakery
         });
         return [.. faults.OrderBy(fault => fault.Message, StringComparer.Ordinal)];
     }
+
+    static string? AtlasOf(string picture) => picture.Split('/') is [var top, _, ..] ? top : null;
 
     static void Refresh(Batch batch, string folder)
     {

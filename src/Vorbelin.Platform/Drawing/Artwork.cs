@@ -1,6 +1,6 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Everything that was baked for drawing: where each picture and glyph lies. It holds no pixels and never changes.</summary>
+/// <summary>Where each baked picture and glyph lies. It holds no pixels and never changes.</summary>
 public sealed class Artwork
 {
     const string Manifest = "atlas.tsv";
@@ -15,8 +15,8 @@ public sealed class Artwork
         foreach (var atlas in Directory.GetFiles(bakedFolder, Manifest, SearchOption.AllDirectories).Where(file => file != font))
             foreach (var line in Read(atlas))
             {
-                var picture = new Picture(line.Fields[0], line.Page!.Name, line.Region, new(line[1], line[2]), new(line[3], line[4]),
-                    new(line[5], line[6], line[7], line[8]));
+                var picture = new Picture(line.Fields[0], line.Page!.Name, line.Region,
+                    Size: new(line[1], line[2]), Pivot: new(line[3], line[4]), Slice: new(line[5], line[6], line[7], line[8]));
                 pictures.Add(picture.Name, picture);
             }
     }

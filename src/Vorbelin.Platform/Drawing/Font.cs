@@ -33,9 +33,9 @@ public sealed class Font
                     break;
                 case "glyph" or "outline":
                     var (letter, size) = (letters[(char)line[0]], line[1]);
-                    var corner = new Vector2(line[2], line[3]) / size;
+                    var (corner, extent) = (new Vector2(line[2], line[3]), line.Region.Size * line.Page!.Size);
                     (line.Kind == "glyph" ? letter.Plain : letter.Outlined)[Array.IndexOf(sizes, size)] =
-                        new(line.Page!.Name, line.Region, Rect.Between(corner, corner + line.Region.Size * line.Page.Size / size));
+                        new(line.Page.Name, line.Region, Rect.Between(corner / size, (corner + extent) / size));
                     break;
             }
     }

@@ -19,7 +19,7 @@ sealed class Atlas(string folder, int pageSide, int reductions)
     /// <summary>Packs entries that are likely to be drawn together, since the game loads a page only when it is needed.</summary>
     public void Add(IEnumerable<Entry> entries)
     {
-        var waiting = entries.OrderByDescending(entry => entry.Bitmap.Height).ThenByDescending(entry => entry.Bitmap.Width).ToList();
+        var waiting = entries.OrderByDescending(entry => (entry.Bitmap.Height, entry.Bitmap.Width)).ToList();
         while (waiting.Count > 0)
         {
             var widest = waiting.Max(entry => entry.Bitmap.Width) + 2 * Margin;
@@ -31,7 +31,8 @@ sealed class Atlas(string folder, int pageSide, int reductions)
             var name = pages.Count.ToString();
             pages.Add((name, page));
             Note("page", name, Extent(page).Width, Extent(page).Height, reductions);
-            foreach (var (entry, x, y) in page) Note([entry.Kind, x, y, entry.Bitmap.Width, entry.Bitmap.Height, .. entry.Details]);
+            foreach (var (entry, x, y) in page)
+                Note([entry.Kind, x, y, entry.Bitmap.Width, entry.Bitmap.Height, .. entry.Details]);
         }
 
         static int Area(Entry entry) => entry.Bitmap.Width * entry.Bitmap.Height;
@@ -43,12 +44,16 @@ sealed class Atlas(string folder, int pageSide, int reductions)
     {
         Parallel.ForEach(pages, page =>
         {
-            var bitmap = new Bitmap(Extent(page.Content).Width, Extent(page.Content).Height);
-            foreach (var (entry, x, y) in page.Content) bitmap.Paste(entry.Bitmap, x, y, Margin);
+            var (width, height) = Extent(page.Content);
+            var cells = page.Content.ConvertAll(placed => placed.Entry.Bitmap.Extruded(Margin));
             for (var reduction = 0; reduction <= reductions; reduction++)
             {
-                if (reduction > 0) bitmap = bitmap.Halved();
-                bitmap.Save(Path.Combine(folder, $"{page.Name}-{reduction}.png"));
+                if (reduction > 0) cells = cells.ConvertAll(cell => cell.Halved());
+
+                var copy = new Bitmap(width >> reduction, height >> reduction);
+                foreach (var (cell, (_, x, y)) in cells.Zip(page.Content))
+                    copy.Paste(cell.Straightened(), (x - Margin) >> reduction, (y - Margin) >> reduction);
+                copy.Save(Path.Combine(folder, $"{page.Name}-{reduction}.png"));
             }
         });
         File.WriteAllLines(Path.Combine(folder, "atlas.tsv"), manifest);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorbelin.Bake;
 
-/// <summary>Pixels as red, green, blue and alpha bytes, the colours premultiplied so that they can be averaged.</summary>
+/// <summary>Pixels as red, green, blue and alpha bytes. The colours are premultiplied until they are straightened.</summary>
 sealed class Bitmap(int width, int height)
 {
     const int Channels = 4, Alpha = 3;
@@ -24,15 +24,14 @@ sealed class Bitmap(int width, int height)
         return bitmap;
     }
 
-    /// <summary>Copies another in and repeats its edge pixels around it, so that filtering never reaches a neighbour.</summary>
-    public void Paste(Bitmap other, int left, int top, int margin)
+    /// <summary>With its edge pixels repeated around it, so that filtering never reaches a neighbour on the page.</summary>
+    public Bitmap Extruded(int margin)
     {
-        for (var y = -margin; y < other.Height + margin; y++)
-            for (var x = -margin; x < other.Width + margin; x++)
-            {
-                var from = other.At(Math.Clamp(x, 0, other.Width - 1), Math.Clamp(y, 0, other.Height - 1));
-                other.bytes.AsSpan(from, Channels).CopyTo(bytes.AsSpan(At(left + x, top + y)));
-            }
+        var larger = new Bitmap(width + 2 * margin, height + 2 * margin);
+        for (var y = 0; y < larger.Height; y++)
+            for (var x = 0; x < larger.Width; x++)
+                Pixel(Math.Clamp(x - margin, 0, width - 1), Math.Clamp(y - margin, 0, height - 1)).CopyTo(larger.Pixel(x, y));
+        return larger;
     }
 
     public Bitmap Halved()
@@ -40,47 +39,58 @@ sealed class Bitmap(int width, int height)
         var half = new Bitmap(width / 2, height / 2);
         for (var y = 0; y < half.Height; y++)
             for (var x = 0; x < half.Width; x++)
-            {
-                var (upper, lower, to) = (At(2 * x, 2 * y), At(2 * x, 2 * y + 1), half.At(x, y));
-                for (var end = to + Channels; to < end; to++, upper++, lower++)
-                    half.bytes[to] = (byte)((bytes[upper] + bytes[upper + Channels] + bytes[lower] + bytes[lower + Channels] + 2) / 4);
-            }
-
+                Write(Sum(2 * x, 2 * y, 2 * x + 1, 2 * y + 1) / 4, half.Pixel(x, y));
         return half;
     }
 
-    /// <summary>Writes a PNG with straight alpha.</summary>
-    public void Save(string file)
+    /// <summary>With straight alpha. Filtering mixes in clear pixels too, so they take the colour of those beside them.</summary>
+    public Bitmap Straightened()
     {
-        var straight = new byte[bytes.Length];
+        var straight = new Bitmap(width, height);
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
-                var at = At(x, y);
-                if (bytes[at + Alpha] == byte.MaxValue) bytes.AsSpan(at, Alpha).CopyTo(straight.AsSpan(at));
-                // Filtering mixes in the colour of clear pixels too. Given that of their neighbours, they leave no fringe.
-                else AverageColour(x, y, reach: bytes[at + Alpha] == 0 ? 1 : 0, straight.AsSpan(at));
-                straight[at + Alpha] = bytes[at + Alpha];
+                var alpha = Pixel(x, y)[Alpha];
+                var reach = alpha == 0 ? 1 : 0;
+                var sum = Sum(x - reach, y - reach, x + reach, y + reach);
+                if (sum.W > 0) Write((sum * byte.MaxValue / sum.W) with { W = alpha }, straight.Pixel(x, y));
             }
 
-        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), straight);
+        return straight;
+    }
+
+    public void Paste(Bitmap other, int left, int top)
+    {
+        for (var y = 0; y < other.Height; y++)
+            other.bytes.AsSpan(other.At(0, y), other.Width * Channels).CopyTo(bytes.AsSpan(At(left, top + y)));
+    }
+
+    /// <summary>Writes straightened pixels as a PNG.</summary>
+    public void Save(string file)
+    {
+        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
         using var pixels = image.PeekPixels();
         using var stream = File.Create(file);
         if (!pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
             throw new IOException($"Could not write {file}");
     }
 
-    void AverageColour(int x, int y, int reach, Span<byte> colour)
+    Vector4 Sum(int left, int top, int right, int bottom)
     {
-        int red = 0, green = 0, blue = 0, alpha = 0;
-        for (var row = Math.Max(y - reach, 0); row <= Math.Min(y + reach, height - 1); row++)
-            for (int at = At(Math.Max(x - reach, 0), row), last = At(Math.Min(x + reach, width - 1), row); at <= last; at += Channels)
-                (red, green, blue, alpha) = (red + bytes[at], green + bytes[at + 1], blue + bytes[at + 2], alpha + bytes[at + Alpha]);
-
-        if (alpha > 0) (colour[0], colour[1], colour[2]) = (Straighten(red), Straighten(green), Straighten(blue));
-
-        byte Straighten(int sum) => (byte)Math.Min(byte.MaxValue, (sum * byte.MaxValue + alpha / 2) / alpha);
+        var sum = Vector4.Zero;
+        for (var y = Math.Max(top, 0); y <= Math.Min(bottom, height - 1); y++)
+            for (int at = At(Math.Max(left, 0), y), last = At(Math.Min(right, width - 1), y); at <= last; at += Channels)
+                sum += new Vector4(bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + Alpha]);
+        return sum;
     }
+
+    static void Write(Vector4 levels, Span<byte> pixel)
+    {
+        levels = Vector4.Round(Vector4.Min(levels, new(byte.MaxValue)));
+        (pixel[0], pixel[1], pixel[2], pixel[Alpha]) = ((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
+    }
+
+    Span<byte> Pixel(int x, int y) => bytes.AsSpan(At(x, y), Channels);
 
     int At(int x, int y) => (y * width + x) * Channels;
 }

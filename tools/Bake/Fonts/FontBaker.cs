@@ -16,7 +16,8 @@ static class FontBaker
 
     static readonly int[] PixelsPerEm = [14, 18, 24, 32, 42, 56, 76, 108, 160];
 
-    static readonly char[] Characters = [.. Range(' ', '~'), .. Range('\u00a0', 'ÿ'), .. "ČčĎďĚěŇňŘřŠšŤťŮůŽž‘’‚“”„–—…•−←↑→↓"];
+    static readonly char[] Characters =
+        [.. Range(' ', '~'), .. Range('\u00a0', 'ÿ'), .. "ČčĎďĚěŇňŘřŠšŤťŮůŽž‘’‚“”„–—…•−←↑→↓"];
 
     public static void Bake(string outFolder)
     {
@@ -61,7 +62,7 @@ static class FontBaker
         return new(bitmap, outlined ? "outline" : "glyph", (int)character, size, box.Left, box.Top);
     }
 
-    /// <summary>Notes for each character the ones that it moves when they follow it, and how far in thousandths of an em.</summary>
+    /// <summary>Notes for each character which ones it moves when they follow, and how far in thousandths of an em.</summary>
     static void NoteKerning(byte[] faceFile, Atlas atlas)
     {
         using var blob = Shaping.Blob.FromStream(new MemoryStream(faceFile));
