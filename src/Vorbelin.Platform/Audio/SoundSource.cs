@@ -1,0 +1,51 @@
+namespace Vorbelin.Platform;
+
+/// <summary>Plays one clip at a time, once or in a loop. It falls silent when it is switched off or removed.</summary>
+public sealed class SoundSource : Motion
+{
+    bool startsNow;
+
+    [Named("clip")] public Sound? Clip { get; set; }
+    [Named("loop")] public bool Loops { get; set; }
+
+    /// <summary>Whether it plays by itself whenever it comes alive. Unless it loops, the clip then always runs to its end.</summary>
+    [Named("autoplay")] public bool PlaysItself { get; set; }
+
+    [Named("volume")] public float Volume { get; set => field = Adjusted(value, Pitch).Volume; } = 1;
+    [Named("pitch")] public float Pitch { get; set => field = Adjusted(Volume, value).Pitch; } = 1;
+
+    /// <summary>Started, and not stopped since.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public void Play()
+    {
+        if (Clip is null || !IsLive) return;
+        IsPlaying = true;
+        Simulation.Emit(new(Loops ? SoundAction.Loop : SoundAction.Play, Serial, Clip, Volume, Pitch));
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying) Simulation.Emit(new(SoundAction.Stop, Serial));
+        IsPlaying = false;
+    }
+
+    internal override void Advance()
+    {
+        if (!startsNow) return;
+        startsNow = false;
+        if (Loops) Play();
+        else Simulation.PlayOnce(Clip, Node);
+    }
+
+    // It waits for the tick's end, by when a start may have switched it off again.
+    private protected override void CameAlive() => startsNow = PlaysItself;
+
+    private protected override void WentStill() => Stop();
+
+    (float Volume, float Pitch) Adjusted(float volume, float pitch)
+    {
+        if (IsPlaying && (volume, pitch) != (Volume, Pitch)) Simulation.Emit(new(SoundAction.Adjust, Serial, Clip, volume, pitch));
+        return (volume, pitch);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vorbelin.Platform;
+
+public enum Alignment { Centre, Left, Right }
+
+/// <summary>Sets text in lines and draws it. Lengths are in art pixels.</summary>
+/// <param name="Size">The height of an em.</param>
+/// <param name="Width">Where lines break; 0 for never.</param>
+/// <param name="FromTop">Whether the text hangs below the origin. Otherwise it is centred on it.</param>
+readonly record struct Lettering(float Size, Alignment Alignment, float Width, bool FromTop, Colour Colour, Colour? Outline)
+{
+    const float LineHeight = 1.28f;
+
+    public static float WidthOf(ReadOnlySpan<char> line, Font font)
+    {
+        var width = 0f;
+        for (var index = 0; index < line.Length; index++) width += Stride(line, index, font);
+        return width;
+    }
+
+    public void Draw(Canvas canvas, string text, in Matrix3x2 toScreen)
+    {
+        var font = canvas.Font;
+        var lines = 0;
+        for (var rest = text.AsSpan(); !rest.IsEmpty; lines++) NextLine(ref rest, font);
+
+        var baseline = FromTop ? font.CapHeight : (font.CapHeight - (lines - 1) * LineHeight) / 2;
+        var emToScreen = Matrix3x2.CreateScale(Size) * toScreen;
+        if (Outline is { } outline) DrawLines(canvas, text, baseline, emToScreen, outline, outlined: true);
+        DrawLines(canvas, text, baseline, emToScreen, Colour, outlined: false);
+    }
+
+    static float Stride(ReadOnlySpan<char> line, int index, Font font) =>
+        font.Advance(line[index]) + (index + 1 < line.Length ? font.Kerning(line[index], line[index + 1]) : 0);
+
+    void DrawLines(Canvas canvas, ReadOnlySpan<char> rest, float baseline, in Matrix3x2 emToScreen, Colour colour, bool outlined)
+    {
+        var font = canvas.Font;
+        var pixelsPerEm = emToScreen.Y.Length() * canvas.List.PixelScale;
+        for (; !rest.IsEmpty; baseline += LineHeight)
+        {
+            var line = NextLine(ref rest, font);
+            var pen = Alignment == Alignment.Left ? 0 : -WidthOf(line, font) / (Alignment == Alignment.Centre ? 2 : 1);
+            for (var index = 0; index < line.Length; pen += Stride(line, index++, font))
+                if (font.Glyph(line[index], pixelsPerEm, outlined) is { } glyph)
+                    canvas.Region(glyph.Page, glyph.Region, glyph.Box with { X = glyph.Box.X + pen, Y = glyph.Box.Y + baseline }, emToScreen, colour);
+        }
+    }
+
+    /// <summary>Takes as many words as fit off the front of the text.</summary>
+    ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> rest, Font font)
+    {
+        var (end, lastBlank, width) = (0, 0, 0f);
+        for (; end < rest.Length && rest[end] != '\n'; end++)
+        {
+            if (rest[end] == ' ') lastBlank = end;
+            width += Stride(rest, end, font) * Size;
+            if (Width <= 0 || width <= Width || lastBlank == 0) continue;
+            end = lastBlank;
+            break;
+        }
+
+        var line = rest[..end];
+        rest = rest[int.Min(end + 1, rest.Length)..];
+        return line;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vorbelin.Platform;
+
+/// <summary>A scene that has been read and checked, and can be built any number of times.</summary>
+public sealed class SceneBlueprint
+{
+    internal SceneBlueprint(string name, Blueprint objects) => (Name, Objects) = (name, objects);
+
+    public string Name { get; }
+    internal Blueprint Objects { get; }
+}
+
+/// <summary>The objects of a scene or a template, parents first, with every value ready to be set.</summary>
+sealed class Blueprint
+{
+    public List<NodeBlueprint> Nodes { get; } = [];
+
+    public Instance Build(Simulation simulation, Instance? home, Pose? placement)
+    {
+        var instance = new Instance(simulation, this, home, new Node[Nodes.Count]);
+        foreach (var (index, plan) in Nodes.Index())
+        {
+            var node = instance.Nodes[index] = new(simulation, plan.Name, plan.Tag) { Opacity = plan.Opacity };
+            node.LocalPose = plan.Parent < 0 && placement is { } place
+                ? new(place.Position + plan.Pose.Position, place.Rotation * plan.Pose.Rotation, plan.Pose.Scale)
+                : plan.Pose;
+            node.ForgetEarlierPose();
+            foreach (var component in plan.Components) node.Add(component.Entry.Create());
+        }
+
+        // Only now can a field point at any object, and nothing comes alive until all are set.
+        foreach (var (plan, node) in Nodes.Zip(instance.Nodes))
+        {
+            if (!plan.Active) node.Active = false;
+            node.Link(plan.Parent < 0 ? null : instance.Nodes[plan.Parent]);
+            simulation.Stage.Index(node);
+            foreach (var (index, component) in plan.Components.Index())
+                foreach (var (field, value) in component.Fields)
+                    field.Set(node.Components[index], value is Late late ? late(instance) : value);
+        }
+
+        foreach (var node in instance.Nodes)
+            if (node.Parent is null) node.RefreshActivity();
+        return instance;
+    }
+}
+
+sealed record NodeBlueprint(string Name, string Tag, int Parent, Pose Pose, bool Active, float Opacity, ComponentBlueprint[] Components);
+
+sealed record ComponentBlueprint(CatalogueEntry Entry, (Field Field, object? Value)[] Fields);
+
+/// <summary>A value that can be had only once the objects exist, such as a reference to one of them.</summary>
+delegate object? Late(Instance instance);
+
+/// <summary>The objects that one blueprint gave. Those of a template can also see the ones around the template.</summary>
+sealed record Instance(Simulation Simulation, Blueprint Blueprint, Instance? Home, Node[] Nodes)
+{
+    public Node NodeAt((Blueprint Owner, int Index) address) => address.Owner == Blueprint ? Nodes[address.Index] : Home!.NodeAt(address);
+}
