@@ -21,6 +21,9 @@ public abstract class Behaviour : Component
     protected IHost Host => Simulation.Host;
     protected Camera Camera => Stage.MainCamera ?? throw new MissingReferenceException("a main camera");
 
+    /// <summary>Where the pointer is, at this object's depth.</summary>
+    protected Vector3 PointerInWorld => Camera.WorldPointAt(Input.PointerPosition, Node);
+
     /// <summary>Runs one of its named operations, as a button would. False if it has none of that name.</summary>
     public bool TryCall(string operation, object? argument = null)
     {
@@ -73,6 +76,9 @@ public abstract class Behaviour : Component
 
     /// <summary>Plays a clip once, with the volume and pitch of this object's sound source if it has one.</summary>
     protected void Play(Sound? sound) => Simulation.PlayOnce(sound, Node);
+
+    /// <summary>A reference that the scene may leave out. If it did, the calling step ends here.</summary>
+    protected static T Need<T>(T? reference, string field) where T : class => reference ?? throw new MissingReferenceException(field);
 
     protected void Log(string line) => Host.Log(line);
 

@@ -1,0 +1,16 @@
+namespace Vorbelin.Game;
+
+/// <summary>The behaviours that scenes may attach and that do nothing.</summary>
+sealed class Inert(Inert.Kind kind) : Behaviour
+{
+    public sealed record Kind(string Name) : IKind;
+
+    public static readonly Kind[] Kinds = Array.ConvertAll<string, Kind>(
+        [
+            "AddBonusyw1c", "Animator", "attaxh", "Barrel", "colide", "collis", "explosion", "exptrue", "here", "magazine",
+            "MENU", "min", "Moneyregulator1", "motion", "Nextsnlvl22str", "nun", "Playermov", "rig", "trig", "vatr",
+        ],
+        name => new(name));
+
+    public override string ToString() => kind.Name;
+}

@@ -1,0 +1,12 @@
+namespace Vorbelin.Game;
+
+/// <summary>The object names that more than one behaviour looks for.</summary>
+static class Names
+{
+    public const string Character = "Theplayer";
+
+    /// <summary>The part of the character that free colours and popping enemies answer to.</summary>
+    public const string CharacterCore = "Playeri";
+
+    public const string Rocket = "Rocket2D";
+}

@@ -1,0 +1,8 @@
+namespace Vorbelin.Game;
+
+public static class GameContent
+{
+    /// <summary>The scenes, pictures and sounds that lie beside the program, with the game's behaviours to run them.</summary>
+    public static Content Load() =>
+        new(Path.Combine(AppContext.BaseDirectory, "content"), new Catalogue(typeof(GameContent).Assembly.GetTypes()));
+}

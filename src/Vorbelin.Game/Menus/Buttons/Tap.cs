@@ -1,0 +1,49 @@
+namespace Vorbelin.Game;
+
+/// <summary>When a tap button looks at what lies under the pointer. The pointer is also "Fire1" and the first touch.</summary>
+enum TapInput
+{
+    Press,
+    Release,
+
+    /// <summary>On every frame on which the button or a finger is down.</summary>
+    Hold,
+
+    /// <summary>On every frame.</summary>
+    Hover,
+}
+
+/// <summary>How it looks: with a ray at the 3D boxes, or at the colliders of the plane.</summary>
+enum HitTest { Ray, Point }
+
+/// <summary>
+/// A scene object used as a button, known by its name or its tag. With neither, any object counts.
+/// The behaviour that asks need not sit on that object.
+/// </summary>
+sealed record Tap(TapInput Input, string? Name = null, string? Tag = null, HitTest Test = HitTest.Ray, float Reach = float.MaxValue)
+{
+    public static Tap PressOn(string name) => new(TapInput.Press, Name: name);
+
+    public static Tap PressOnTag(string tag) => new(TapInput.Press, Tag: tag);
+
+    public bool Fires(Simulation game) => Hit(game) is not null;
+
+    /// <summary>The object that was tapped in this frame, if it is one that this button answers to.</summary>
+    public Node? Hit(Simulation game)
+    {
+        var due = Input switch
+        {
+            TapInput.Press => game.Input.WasPressed(Control.Pointer),
+            TapInput.Release => game.Input.WasReleased(Control.Pointer),
+            TapInput.Hold => game.Input.IsHeld(Control.Pointer),
+            _ => true,
+        };
+        if (!due) return null;
+
+        var camera = game.Stage.MainCamera ?? throw new MissingReferenceException("a main camera");
+        var hit = Test == HitTest.Ray
+            ? game.Physics.Space.Cast(camera.RayThrough(game.Input.PointerPosition), Reach)?.Node
+            : game.Physics.At(camera.WorldPointAt(game.Input.PointerPosition, 0).XY);
+        return hit is not null && (Name ?? hit.Name) == hit.Name && (Tag ?? hit.Tag) == hit.Tag ? hit : null;
+    }
+}
