@@ -75,7 +75,7 @@ public sealed class Simulation
     }
 
     /// <summary>Replaces the scene at once, between two ticks.</summary>
-    public void Load(string scene)
+    public void Load(SceneBlueprint scene)
     {
         Scenes.Load(scene);
         LoadRequestedScene();

@@ -10,6 +10,7 @@ public sealed class Pointer(Simulation simulation)
     Button? pressedButton;
     Node? pressedObject;
     Vector2 pressedAt;
+    Action? posted;
 
     /// <summary>The foremost button at a point of the screen.</summary>
     public Button? ButtonAt(Vector2 screen)
@@ -22,6 +23,9 @@ public sealed class Pointer(Simulation simulation)
         return best;
     }
 
+    /// <summary>Has something done in the next tick, at the point where a button's click would be.</summary>
+    public void Post(Action click) => posted += click;
+
     internal void Add(Button button) => buttons.Add(button);
 
     internal void Remove(Button button) => buttons.Remove(button);
@@ -30,6 +34,9 @@ public sealed class Pointer(Simulation simulation)
 
     internal void Advance()
     {
+        posted?.Invoke();
+        posted = null;
+
         var input = simulation.Input;
         if (input.WasPressed(Control.Pointer)) Press(input.PointerPosition);
         else if (pressedButton is not null) Follow(pressedButton, input.PointerPosition, input.PointerIsDown);

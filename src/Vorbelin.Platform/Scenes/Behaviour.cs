@@ -24,6 +24,8 @@ public abstract class Behaviour : Component
     /// <summary>Where the pointer is, at this object's depth.</summary>
     protected Vector3 PointerInWorld => Camera.WorldPointAt(Input.PointerPosition, Node);
 
+    public bool Offers(string operation) => Entry.Members.Operations.ContainsKey(operation);
+
     /// <summary>Runs one of its named operations, as a button would. False if it has none of that name.</summary>
     public bool TryCall(string operation, object? argument = null)
     {

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vorbelin.Playtesting;
+
+/// <summary>Runs a playtest script: one command a line.</summary>
+sealed partial class Script(Playtest playtest, TextWriter answers)
+{
+    public void Run(string file, IEnumerable<string> lines)
+    {
+        foreach (var (index, line) in lines.Index())
+        {
+            try
+            {
+                Run([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#').Select(word => word.Replace("\"", ""))]);
+            }
+            catch (Exception fault) when (fault is PlaytestException or KeyNotFoundException or IOException)
+            {
+                throw new PlaytestException($"{file}:{index + 1}: {fault.Message}");
+            }
+        }
+    }
+
+    void Run(string[] words)
+    {
+        switch (words)
+        {
+            case []: break;
+            case ["set", var key, var value]: playtest.Save.Set(key, Whole(value)); break;
+            case ["load", var scene]: playtest.Load(scene); break;
+            case ["wait", var seconds]: playtest.Wait(Number(seconds)); break;
+            case ["press", var x, var y]: playtest.Press(Point(x, y)); break;
+            case ["move", var x, var y]: playtest.Move(Point(x, y)); break;
+            case ["release"]: playtest.Release(); break;
+            case ["tap", var target]: playtest.Tap(target); break;
+            case ["drag", var target, var x, var y]: playtest.Drag(target, Point(x, y)); break;
+            case ["escape"]: playtest.Escape(); break;
+            case ["place", var target, var x, var y]: playtest.Place(target, Point(x, y)); break;
+            case ["place", var target, var onto]: playtest.Place(target, playtest.Need(onto).Place); break;
+            case ["call", var target, var operation]: playtest.Call(target, operation); break;
+            case ["restart"]: playtest.Restart(); break;
+            case ["scene"]: answers.WriteLine(playtest.Scene); break;
+            case ["get", var key]: answers.WriteLine(playtest.Save.Has(key) ? playtest.Save.Get(key) : "none"); break;
+            case ["peek", var name]: answers.WriteLine(Written(playtest.Peek(name))); break;
+            case ["where", var target]: answers.WriteLine(Written(playtest.Find(target)?.Place)); break;
+            default: throw new PlaytestException($"cannot understand \"{string.Join(' ', words)}\"");
+        }
+    }
+
+    static string Written(object? value) => value switch
+    {
+        null => "none",
+        bool flag => flag ? "true" : "false",
+        float number => float.IsFinite(number) ? decimal.Parse((number + 0f).ToString(), NumberStyles.Float).ToString() : number.ToString(),
+        Vector2 point => $"{Written(point.X)} {Written(point.Y)}",
+        Enum choice => Convert.ToInt32(choice).ToString(),
+        _ => value.ToString()!,
+    };
+
+    static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    static float Number(string word) =>
+        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new PlaytestException($"\"{word}\" is not a number");
+
+    static int Whole(string word) => int.TryParse(word, out var number) ? number : throw new PlaytestException($"\"{word}\" is not a whole number");
+
+    [GeneratedRegex("""(?:"[^"]*"|[^\s"])+""")]
+    private static partial Regex Word();
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Vorbelin.Playtesting;
+
+var file = new Argument<string>("FILE");
+var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
+
+return new RootCommand("Drives Vorbelin without a player.")
+{
+    Command("behaviours", "Print every name that a scene can attach.", [], _ => Print(Playtest.Content.Catalogue.Names)),
+
+    Command("scenes", "Print the scenes in build order.", [], _ => Print(Playtest.Content.Build.Scenes)),
+
+    Command("check", "Load and run every scene, or those given, and fail on any fault.", [someScenes], given =>
+    {
+        var scenes = given.GetValue(someScenes) is [_, ..] chosen ? chosen : Playtest.Content.Build.Scenes;
+        if (Check.Faults(scenes) is [_, ..] faults) throw new PlaytestException(string.Join('\n', faults));
+        Console.WriteLine($"{scenes.Count} scenes checked");
+    }),
+
+    Command("run", "Run a script.", [file], given =>
+    {
+        var path = given.GetRequiredValue(file);
+        new Script(new(log: Console.Error), Console.Out).Run(path, File.ReadLines(path));
+    }),
+}.Parse(args).Invoke();
+
+static void Print(IEnumerable<string> lines) => Console.WriteLine(string.Join('\n', lines));
+
+static Command Command(string name, string description, Symbol[] inputs, Action<ParseResult> run)
+{
+    var command = new Command(name, description);
+    foreach (var argument in inputs.OfType<Argument>()) command.Add(argument);
+    foreach (var option in inputs.OfType<Option>()) command.Add(option);
+    command.SetAction(given =>
+    {
+        try
+        {
+            run(given);
+            return 0;
+        }
+        catch (Exception fault) when (fault is PlaytestException or ContentException or IOException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    });
+    return command;
+}
