@@ -1,0 +1,158 @@
+namespace Vorbelin.Desktop;
+
+/// <summary>Draws a draw list with an SDL renderer, one call for each run of quads that share a texture.</summary>
+sealed unsafe class QuadRenderer : IDisposable
+{
+    const int MostQuadsInABatch = 1024;
+
+    /// <summary>Texels to a device pixel from which the next smaller copy is drawn. Beyond 2, edges shimmer.</summary>
+    const float DensestTexels = 1.7f;
+
+    static readonly Colour Bars = Colour.FromBytes(0x16, 0x11, 0x22);
+    static readonly int[] CornersOfTwoTriangles = [0, 1, 2, 0, 2, 3];
+
+    readonly SDL_Renderer* renderer;
+    readonly PageTextures textures;
+    readonly SDL_Vertex[] vertices = new SDL_Vertex[MostQuadsInABatch * 4];
+    readonly int[] indices = new int[MostQuadsInABatch * 6];
+
+    /// <summary>The software renderer rounds each quad's place and size apart, which would open seams between tiles.</summary>
+    readonly bool wholePixels;
+
+    /// <summary>For plain fills that add light: without a texture the software renderer would just cover what is below.</summary>
+    readonly SDL_Texture* white;
+
+    Letterbox box;
+    AtlasPage? lastPage;
+    (AtlasPage? Page, int Reduction, Blend Blend) batch;
+    int quadsInBatch;
+    bool waitForPages;
+
+    public QuadRenderer(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        textures = new(renderer);
+        wholePixels = SDL_GetRendererName(renderer) == "software";
+        for (var at = 0; at < indices.Length; at++) indices[at] = at / 6 * 4 + CornersOfTwoTriangles[at % 6];
+
+        var pixel = uint.MaxValue;
+        white = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1);
+        SDL_UpdateTexture(white, null, (nint)(&pixel), sizeof(uint));
+
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
+    }
+
+    public Vector2 OutputSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(renderer, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <param name="newScene">Waits for every page that the list needs, and releases the others.</param>
+    public void Paint(DrawList list, Artwork artwork, bool newScene)
+    {
+        (box, waitForPages) = (new(list.ScreenSize, OutputSize), newScene);
+        if (newScene) textures.KeepOnly(CopiesIn(list, artwork));
+
+        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderClear(renderer);
+        foreach (ref readonly var quad in list.Quads)
+        {
+            var (page, reduction) = CopyFor(quad, artwork);
+            var differs = !ReferenceEquals(page, batch.Page) || reduction != batch.Reduction || quad.Blend != batch.Blend;
+            if (differs || quadsInBatch == MostQuadsInABatch) Flush();
+            batch = (page, reduction, quad.Blend);
+            Add(quad);
+        }
+
+        Flush();
+        PaintBars(list.Viewport);
+    }
+
+    public void ForgetPages() => textures.KeepOnly([]);
+
+    public void Dispose()
+    {
+        ForgetPages();
+        SDL_DestroyTexture(white);
+    }
+
+    IEnumerable<(AtlasPage, int)> CopiesIn(DrawList list, Artwork artwork)
+    {
+        for (var at = 0; at < list.Quads.Length; at++)
+            if (CopyFor(list.Quads[at], artwork) is ({ } page, var reduction)) yield return (page, reduction);
+    }
+
+    (AtlasPage? Page, int Reduction) CopyFor(in Quad quad, Artwork artwork)
+    {
+        if (quad.Page is null) return (null, 0);
+        if (lastPage?.Name != quad.Page) lastPage = artwork.Page(quad.Page);
+
+        // The less squeezed side decides, so that a spinning coin stays sharp.
+        var pixels = box.Scale * new Vector2((quad.TopRight - quad.TopLeft).Length(), (quad.BottomLeft - quad.TopLeft).Length());
+        var densities = Vector2.Abs(quad.Region.Size) * lastPage.Size / pixels;
+        var (density, reduction) = (Math.Min(densities.X, densities.Y), 0);
+        while (reduction < lastPage.Reductions && density >= DensestTexels * (1 << reduction)) reduction++;
+        return (lastPage, reduction);
+    }
+
+    void Add(in Quad quad)
+    {
+        var at = quadsInBatch++ * 4;
+        var (min, max) = quad.Page is null ? (Vector2.Zero, Vector2.One) : (quad.Region.Min, quad.Region.Max);
+        vertices[at] = Vertex(quad.TopLeft, quad.Top, min.X, min.Y);
+        vertices[at + 1] = Vertex(quad.TopRight, quad.Top, max.X, min.Y);
+        vertices[at + 2] = Vertex(quad.BottomRight, quad.Bottom, max.X, max.Y);
+        vertices[at + 3] = Vertex(quad.BottomLeft, quad.Bottom, min.X, max.Y);
+    }
+
+    SDL_Vertex Vertex(Vector2 onScreen, Colour colour, float u, float v)
+    {
+        var place = wholePixels ? Vector2.Round(box.ToFrame(onScreen)) : box.ToFrame(onScreen);
+        return new()
+        {
+            position = new() { x = place.X, y = place.Y },
+            color = new() { r = colour.R, g = colour.G, b = colour.B, a = Math.Clamp(colour.A, 0, 1) },
+            tex_coord = new() { x = u, y = v },
+        };
+    }
+
+    void Flush()
+    {
+        if (quadsInBatch == 0) return;
+
+        var texture = batch.Page is not null ? textures.Get(batch.Page, batch.Reduction, waitForPages)
+            : batch.Blend == Blend.Add ? white
+            : null;
+        var blend = batch.Blend == Blend.Add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        if (texture is null) SDL_SetRenderDrawBlendMode(renderer, blend);
+        else SDL_SetTextureBlendMode(texture, blend);
+
+        fixed (SDL_Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+            SDL_RenderGeometry(renderer, texture, firstVertex, quadsInBatch * 4, firstIndex, quadsInBatch * 6);
+        quadsInBatch = 0;
+    }
+
+    void PaintBars(Rect viewport)
+    {
+        var (min, max) = (Vector2.Round(box.ToFrame(viewport.Min)), Vector2.Round(box.ToFrame(viewport.Max)));
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(renderer, Bars.R, Bars.G, Bars.B, 1);
+        PaintBar(Rect.Between(Vector2.Zero, box.Frame with { X = min.X }));
+        PaintBar(Rect.Between(Vector2.Zero, box.Frame with { Y = min.Y }));
+        PaintBar(Rect.Between(max with { Y = 0 }, box.Frame));
+        PaintBar(Rect.Between(max with { X = 0 }, box.Frame));
+    }
+
+    void PaintBar(Rect bar)
+    {
+        var area = new SDL_FRect { x = bar.X, y = bar.Y, w = bar.Width, h = bar.Height };
+        if (bar is { Width: > 0, Height: > 0 }) SDL_RenderFillRect(renderer, &area);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Vorbelin.Desktop;
+
+/// <summary>Plays a game in a window. Opening one without a display throws an <see cref="SdlException"/>.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    readonly WindowFrame frame = new(new(1080, 1920));
+    readonly SDL_Renderer* renderer;
+    readonly QuadRenderer quads;
+    readonly DrawList list = new();
+    readonly Notices notices = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>The game and the scene of the last picture.</summary>
+    (Simulation Game, int SceneLoads)? shown;
+
+    public GameWindow()
+    {
+        renderer = SDL_CreateRenderer(frame.Handle, (byte*)null);
+        if (renderer is null) throw new SdlException("nothing can draw in the window");
+        quads = new(renderer);
+    }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Puts a message over the game for as long as it takes to read.</summary>
+    public void Show(string message) => notices.Add(message);
+
+    /// <summary>Runs until the window is closed or the game asks to quit.</summary>
+    /// <param name="afterTick">Called between ticks, with whether the last one loaded a scene.</param>
+    public void Play(Simulation game, Action<bool>? afterTick = null)
+    {
+        SDL_SetRenderVSync(renderer, 1);
+        frame.SetIcon(game.Content.Artwork);
+        using var speaker = new Speaker(Path.Combine(game.Content.BakedFolder, "sounds"));
+        var input = new InputTranslator(game.Send);
+        var sceneJustLoaded = false;
+
+        Tick();
+        var pacer = new Pacer(Now);
+        while (!game.QuitRequested && ReadEvents(input, game.Screen.Size))
+        {
+            for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested; ticks--) Tick();
+
+            // A scene has nothing to show before its first tick.
+            if (frame.InView && !sceneJustLoaded) Draw(game, pacer.Between);
+            SDL_DelayNS((ulong)(pacer.Rest(Now, frame.RefreshRate) * 1e9));
+        }
+
+        void Tick()
+        {
+            var sceneLoads = game.SceneLoads;
+            game.Tick();
+            speaker.Play(game.Sounds);
+            sceneJustLoaded = game.SceneLoads != sceneLoads;
+            afterTick?.Invoke(sceneJustLoaded);
+        }
+    }
+
+    /// <summary>Draws the game as it stands and times that, up to the picture being on the display, without vsync.</summary>
+    /// <remarks>The first picture of a scene also loads its pages, and is not counted: it is drawn twice.</remarks>
+    public TimeSpan TimeDrawing(Simulation game)
+    {
+        SDL_PumpEvents();
+        if (shown != (game, game.SceneLoads)) Draw(game, between: 1);
+
+        var start = clock.Elapsed;
+        Draw(game, between: 1);
+        return clock.Elapsed - start;
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        SDL_DestroyRenderer(renderer);
+        frame.Dispose();
+    }
+
+    /// <returns>False once the window has been closed.</returns>
+    bool ReadEvents(InputTranslator input, Vector2 screen)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) return false;
+            if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) quads.ForgetPages();
+            input.Translate(happened, new(screen, frame.Size));
+        }
+
+        return true;
+    }
+
+    void Draw(Simulation game, float between)
+    {
+        var artwork = game.Content.Artwork;
+        frame.ShapeTo(game.Screen.Size);
+        if (shown is null) SDL_ShowWindow(frame.Handle);
+
+        list.PixelScale = new Letterbox(game.Screen.Size, quads.OutputSize).Scale;
+        game.Draw(list, between);
+        notices.Draw(list, artwork.Font, Now);
+        quads.Paint(list, artwork, newScene: shown != (game, game.SceneLoads));
+        SDL_RenderPresent(renderer);
+        shown = (game, game.SceneLoads);
+    }
+}
