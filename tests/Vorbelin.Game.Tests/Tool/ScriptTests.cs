@@ -1,0 +1,54 @@
+namespace Vorbelin.Game.Tests;
+
+public class ScriptTests
+{
+    [Fact]
+    public void A_script_gives_its_answers_in_the_forms_that_other_tools_rely_on()
+    {
+        var answers = Run("""
+            get Heart  # nothing is stored yet
+            set "Total Money" -3
+            load TEXTTSTORY
+            scene
+            place tag:Player 1.5 9
+            where with:guijump
+            where "No such thing"
+            peek guijump.isJumpingOn
+            peek Playercan.smoothness
+            restart
+            scene
+            get "Total Money"
+            """);
+
+        Assert.Equal(["none", "texttstory", "1.5 9", "none", "false", "0.2", "splash", "-3"], answers);
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("wait soon")]
+    [InlineData("tap Nobody")]
+    [InlineData("load Nowhere")]
+    [InlineData("peek guijump.nothing")]
+    [InlineData("call with:guijump Fly")]
+    public void A_line_that_cannot_be_done_fails_with_its_number(string line) =>
+        Assert.StartsWith("script:2: ", Assert.Throws<PlaytestException>(() => Run($"load texttstory\n{line}")).Message);
+
+    [Fact]
+    public void The_same_script_gives_the_same_result_in_games_that_run_side_by_side()
+    {
+        var jumps = Enumerable.Range(0, 12).Select(jump => $"drag Theplayer {jump * 97 % 300 - 150} -120\nwait 0.9\nwhere Theplayer");
+        var script = $"load texttstory\n{string.Join('\n', jumps)}";
+
+        var runs = ParallelEnumerable.Range(0, 4).Select(_ => Run(script)).ToList();
+
+        Assert.True(runs[0].Distinct().Count() > 6);
+        Assert.All(runs, run => Assert.Equal(runs[0], run));
+    }
+
+    static string[] Run(string script)
+    {
+        var answers = new StringWriter();
+        new Script(new(), answers).Run("script", script.Split('\n'));
+        return answers.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+}
