@@ -2,6 +2,7 @@ using System.CommandLine;
 using Vorbelin.Playtesting;
 
 var file = new Argument<string>("FILE");
+var scene = new Argument<string>("SCENE");
 var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
 
 return new RootCommand("Drives Vorbelin without a player.")
@@ -22,6 +23,15 @@ return new RootCommand("Drives Vorbelin without a player.")
         var path = given.GetRequiredValue(file);
         new Script(new(log: Console.Error), Console.Out).Run(path, File.ReadLines(path));
     }),
+
+    Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
+    {
+        var save = new Store();
+        save.Set(Keys.Lives, 5);
+        var game = new Simulation(Playtest.Content, save, new DesktopHost(), Random.Shared.Next(), Playtest.SceneCalled(given.GetRequiredValue(scene)));
+        using var window = new GameWindow();
+        window.Play(game);
+    }),
 }.Parse(args).Invoke();
 
 static void Print(IEnumerable<string> lines) => Console.WriteLine(string.Join('\n', lines));
@@ -38,7 +48,7 @@ static Command Command(string name, string description, Symbol[] inputs, Action<
             run(given);
             return 0;
         }
-        catch (Exception fault) when (fault is PlaytestException or ContentException or IOException)
+        catch (Exception fault) when (fault is PlaytestException or ContentException or IOException or SdlException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;

@@ -18,6 +18,7 @@ public abstract class Joint : Component
         var physics = Simulation.Physics;
         if (holds) physics.World.Add(solver = Create(Node.Get<Body>().InSolver, Connected?.InSolver ?? physics.Ground));
         else Release();
+        physics.WakeAll();
     }
 
     internal void Forget() => solver = null;

@@ -14,7 +14,7 @@ sealed partial class Script(Playtest playtest, TextWriter answers)
             {
                 Run([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#').Select(word => word.Replace("\"", ""))]);
             }
-            catch (Exception fault) when (fault is PlaytestException or KeyNotFoundException or IOException)
+            catch (Exception fault) when (fault is PlaytestException or KeyNotFoundException or IOException or SdlException)
             {
                 throw new PlaytestException($"{file}:{index + 1}: {fault.Message}");
             }
@@ -39,6 +39,7 @@ sealed partial class Script(Playtest playtest, TextWriter answers)
             case ["place", var target, var onto]: playtest.Place(target, playtest.Need(onto).Place); break;
             case ["call", var target, var operation]: playtest.Call(target, operation); break;
             case ["restart"]: playtest.Restart(); break;
+            case ["shot", var picture]: playtest.Shot(picture); break;
             case ["scene"]: answers.WriteLine(playtest.Scene); break;
             case ["get", var key]: answers.WriteLine(playtest.Save.Has(key) ? playtest.Save.Get(key) : "none"); break;
             case ["peek", var name]: answers.WriteLine(Written(playtest.Peek(name))); break;

@@ -166,6 +166,9 @@ sealed class Playtest
         Tick();
     }
 
+    /// <summary>Draws the screen at half its logical size, as a small window shows it.</summary>
+    public void Shot(string file) => Screenshot.Save(Game, Game.Screen.Width / 2, Game.Screen.Height / 2, file);
+
     static Playtest Start(SceneBlueprint scene, (string, int)[] save)
     {
         var playtest = new Playtest(scene: scene, save: save);
