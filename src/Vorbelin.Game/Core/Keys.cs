@@ -9,6 +9,7 @@ static class Keys
     public const string Diamonds = "Diamond";
     public const string Stars = "Starsall";
     public const string Character = "selectedPlayer";
+    public const string Consents = "cookies";
 
     /// <summary>The lives of the older lives system.</summary>
     public const string OldLives = "health2";

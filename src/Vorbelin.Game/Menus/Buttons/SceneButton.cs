@@ -1,0 +1,80 @@
+namespace Vorbelin.Game;
+
+/// <summary>A tap button that loads a scene, perhaps with a sound, behind the gates or after a wait.</summary>
+sealed class SceneButton(SceneButton.Kind kind) : GateKeeper
+{
+    public sealed record Kind(string Name, Tap Tap, Destination Target, float Delay = 0, bool ShutsGates = false) : IKind
+    {
+        /// <summary>The fields of the clips that the tap plays.</summary>
+        public string[] Clips { get; init; } = [];
+
+        /// <summary>The key that counts its taps.</summary>
+        public string? Counter { get; init; }
+
+        public bool SaysLoading { get; init; }
+    }
+
+    public static readonly Kind[] Kinds =
+    [
+        new("loadfirst", Tap.PressOn("Cubeok"), SceneNames.Hub) { Clips = ["coin"], Counter = Keys.Consents },
+        new("Shopp", Tap.PressOn("Shop"), "Shopping"),
+        new("Premium", Tap.PressOn("Premium"), "Premium") { Clips = ["clo"] },
+        new("Rev", Tap.PressOn("Reward"), "reward") { Clips = ["clo"] },
+        new("leave2", Tap.PressOn("rev"), "reward"),
+        new("Righttut", new(TapInput.Press, "Right", Test: HitTest.Point), "Scene-0"),
+
+        new("Back", Tap.PressOnTag("Back"), "Scren"),
+        new("Bacck", Tap.PressOn("Back"), "Scene11"),
+        new("Bacckf", Tap.PressOn("Back1"), "Lvl2"),
+        new("Backi", Tap.PressOn("Backi"), SceneNames.Hub),
+        new("Back2", new(TapInput.Hold, Tag: "Back2"), 3),
+        new("Back3", new(TapInput.Hold, Tag: "Back3"), 0),
+
+        new("Nexttlvl1", Tap.PressOn("Next"), "Scren"),
+        .. "2345789".Select(digit => new Kind($"Nexttlvl{digit}", Tap.PressOn("Next"), SceneNames.LevelSelect)),
+
+        new("input", Tap.PressOn("Player1"), SceneNames.LevelSelect),
+        new("Inputplay", Tap.PressOn("Player1"), SceneNames.LevelSelect),
+        new("Inputplay1", Tap.PressOn("Player2"), SceneNames.LevelSelect, Delay: 2),
+        new("Inputplay2", Tap.PressOn("Player3"), SceneNames.LevelSelect, Delay: 2),
+        new("Inputplay3", Tap.PressOn("Player4"), SceneNames.LevelSelect, Delay: 2),
+        new("Inputplay4", Tap.PressOn("Player5"), SceneNames.LevelSelect, Delay: 2),
+        new("Inputplay5", Tap.PressOn("Player6"), SceneNames.LevelSelect, Delay: 2),
+        new("Inputplay7", Tap.PressOn("Player7"), SceneNames.LevelSelect, Delay: 2),
+
+        new("Inputtouchray35", Tap.PressOnTag("Lvl1"), "Scene0", Delay: 1, ShutsGates: true) { SaysLoading = true },
+        new("Inputtouchray36", Tap.PressOnTag("Lvl2"), "Scene1", Delay: 1, ShutsGates: true) { SaysLoading = true },
+        new("Inputtouchray3s", Tap.PressOn("lvl"), 1, Delay: 2, ShutsGates: true),
+        new("Inputtouchray4", new(TapInput.Hold, Tag: Tags.Player), 1, Delay: 1, ShutsGates: true),
+        new("Inputtouchraymenu", Tap.PressOn("Adventure"), SceneNames.Characters, Delay: 2, ShutsGates: true)
+        {
+            Clips = ["clo", "coin"],
+        },
+    ];
+
+    [NamedBy(nameof(Kind.Clips))] public Sound?[] Clips { get; set; } = [];
+    [Named("score")] public GuiSkin? Skin { get; set; }
+    [Named("GUIEnabled")] public bool SaysLoading { get; set; }
+
+    protected override void Frame()
+    {
+        if (kind.Tap.Fires(Simulation)) Run(Leave());
+    }
+
+    protected override void DrawGui(Gui gui)
+    {
+        if (!SaysLoading) return;
+        gui.Skin = Skin;
+        gui.Label(new(Screen.Width / 2 - 50, Screen.Height / 2 - 25, 100, 50), "Loading");
+    }
+
+    IEnumerable<Wait> Leave()
+    {
+        foreach (var clip in Clips) Play(clip);
+        if (kind.Counter is { } key) Save.Add(key, 1);
+        if (kind.ShutsGates) ShutGates();
+        if (kind.Delay > 0) yield return Wait.Seconds(kind.Delay);
+        SaysLoading = kind.SaysLoading;
+        kind.Target.Load(Scenes);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vorbelin.Game;
+
+/// <summary>Finds out whether consent has still to be asked.</summary>
+[Named("firstscene")]
+sealed class FirstRun : Behaviour
+{
+    const string RouteKey = "cookie2";
+
+    // At the wake, so that the router finds it at its start wherever it stands in the scene.
+    protected override void Wake() =>
+        State<StartRoute>().Code = Save.Get(Keys.Consents) == 0 ? StartRoute.ToConsent : StartRoute.None;
+
+    protected override void Frame() => Save.Set(RouteKey, State<StartRoute>().Code);
+
+    [Named("GameOver")]
+    public void DoNothing() { }
+}
+
+/// <summary>Cuts the splash short when there is consent to ask.</summary>
+[Named("yed1")]
+sealed class StartRouter : Behaviour
+{
+    protected override void Start()
+    {
+        if (State<StartRoute>().Code == StartRoute.ToConsent) Run(AskConsent());
+    }
+
+    IEnumerable<Wait> AskConsent()
+    {
+        yield return Wait.Seconds(2);
+        Scenes.Load("cookies");
+    }
+}
+
+[Named("firstscene")]
+sealed class StartRoute : SharedState
+{
+    public const int None = 0;
+    public const int ToConsent = 1;
+
+    [Named("cookie2")] public int Code { get; set; }
+}
