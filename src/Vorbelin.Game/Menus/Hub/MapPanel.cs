@@ -1,0 +1,15 @@
+namespace Vorbelin.Game;
+
+[Named("Map")]
+sealed class MapPanel : Behaviour
+{
+    [Named("maps")] public required Node Panel { get; set; }
+
+    protected override void Start() => Close();
+
+    [Named("mapy")]
+    public void Open() => Panel.Active = true;
+
+    [Named("mapyC")]
+    public void Close() => Panel.Active = false;
+}

@@ -1,0 +1,48 @@
+namespace Vorbelin.Game;
+
+/// <summary>Moves on from a slide by itself.</summary>
+sealed class SlideTimer(SlideTimer.Kind kind) : Slide
+{
+    public sealed record Kind(string Name, string Next) : IKind;
+
+    public static readonly Kind[] Kinds = [new("nextys", SecondPicture), new("nextys1", TeachingRoom)];
+
+    protected override void Start() => Run(Linger());
+
+    IEnumerable<Wait> Linger()
+    {
+        yield return Wait.Seconds(20);
+        FadeOut();
+        Run(LoadAfter(2, kind.Next));
+    }
+}
+
+/// <summary>Holds a slide for a while before its button leads on.</summary>
+sealed class HeldSlide(HeldSlide.Kind kind) : Slide
+{
+    public sealed record Kind(string Name, string Next) : IKind;
+
+    public static readonly Kind[] Kinds = [new("nextys2", ThirdPicture), new("nextys3", TeachingRoom)];
+
+    [Named("button")] public required Button Button { get; set; }
+    [NamedEach("PlayrshopB", "PlayrshopA")] public required Node[] HeldThenReady { get; set; }
+
+    protected override void Start() => Run(Hold());
+
+    [Named("CallMePlease")]
+    public void Leave() => Run(FadeAway());
+
+    IEnumerable<Wait> Hold()
+    {
+        HeldThenReady.ShowOnly(0);
+        yield return Wait.Seconds(5);
+        HeldThenReady.ShowOnly(1);
+        Button.Clicked += Leave;
+    }
+
+    IEnumerable<Wait> FadeAway()
+    {
+        FadeOut();
+        foreach (var wait in LoadAfter(3, kind.Next)) yield return wait;
+    }
+}
