@@ -93,10 +93,12 @@ sealed unsafe class QuadRenderer : IDisposable
         if (quad.Page is null) return (null, 0);
         if (lastPage?.Name != quad.Page) lastPage = artwork.Page(quad.Page);
 
-        // The less squeezed side decides, so that a spinning coin stays sharp.
         var pixels = box.Scale * new Vector2((quad.TopRight - quad.TopLeft).Length(), (quad.BottomLeft - quad.TopLeft).Length());
         var densities = Vector2.Abs(quad.Region.Size) * lastPage.Size / pixels;
-        var (density, reduction) = (Math.Min(densities.X, densities.Y), 0);
+
+        // Squash and stretch keep the area, and so the copy. A spinning coin stays as sharp as its longer side needs.
+        var density = Math.Min(MathF.Sqrt(densities.X * densities.Y), 1.4f * Math.Min(densities.X, densities.Y));
+        var reduction = 0;
         while (reduction < lastPage.Reductions && density >= DensestTexels * (1 << reduction)) reduction++;
         return (lastPage, reduction);
     }

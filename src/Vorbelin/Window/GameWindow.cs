@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vorbelin.Desktop;
 
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         renderer = SDL_CreateRenderer(frame.Handle, (byte*)null);
         if (renderer is null) throw new SdlException("nothing can draw in the window");
         quads = new(renderer);
@@ -34,6 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderVSync(renderer, 1);
         frame.SetIcon(game.Content.Artwork);
         using var speaker = new Speaker(Path.Combine(game.Content.BakedFolder, "sounds"));
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         var input = new InputTranslator(game.Send);
         var sceneJustLoaded = false;
 
@@ -75,6 +79,13 @@ public sealed unsafe class GameWindow : IDisposable
         quads.Dispose();
         SDL_DestroyRenderer(renderer);
         frame.Dispose();
+    }
+
+    /// <summary>Logging out, or Ctrl+C, must save the game just as closing the window does.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     /// <returns>False once the window has been closed.</returns>
