@@ -1,14 +1,16 @@
 namespace Vorbelin.Bake;
 
 /// <summary>A folder of pages and the manifest that says what lies where: one line of tab-separated fields an entry.</summary>
-/// <param name="pageSide">The most pixels that a page measures either way.</param>
 /// <param name="reductions">How many copies of each page to add, each half the size of the one before.</param>
-sealed class Atlas(string folder, int pageSide, int reductions)
+sealed class Atlas(string folder, int reductions)
 {
     /// <summary>A bitmap to pack. Its line in the manifest is its kind, its region and then its details.</summary>
     public sealed record Entry(Bitmap Bitmap, string Kind, params object[] Details);
 
     sealed record Placed(Entry Entry, int X, int Y);
+
+    /// <summary>Small, since one enlarged picture brings its whole page into memory. What is larger gets a page to itself.</summary>
+    const int PageSide = 1024;
 
     readonly List<string> manifest = [];
     readonly List<(string Name, List<Placed> Content)> pages = [];
@@ -22,10 +24,10 @@ sealed class Atlas(string folder, int pageSide, int reductions)
         var waiting = entries.OrderByDescending(entry => (entry.Bitmap.Height, entry.Bitmap.Width)).ToList();
         while (waiting.Count > 0)
         {
-            var widest = waiting.Max(entry => entry.Bitmap.Width) + 2 * Margin;
-            var page = Enumerable.Range(0, (pageSide - widest) / 128 + 1)
-                .Select(step => Pack(waiting, pageSide - step * 128))
-                .MinBy(tried => (-tried.Sum(placed => Area(placed.Entry)), Extent(tried).Width * Extent(tried).Height))!;
+            var page = Enumerable.Range(1, 8).Select(eighths => Pack(waiting, PageSide * eighths / 8))
+                .Where(tried => tried.Count > 0)
+                .MinBy(tried => (-tried.Sum(placed => Area(placed.Entry)), Extent(tried).Width * Extent(tried).Height))
+                ?? [new(waiting[0], Margin, Margin)];
             waiting.RemoveAll(entry => page.Exists(placed => ReferenceEquals(placed.Entry, entry)));
 
             var name = pages.Count.ToString();
@@ -61,7 +63,7 @@ sealed class Atlas(string folder, int pageSide, int reductions)
 
     List<Placed> Pack(List<Entry> entries, int width)
     {
-        var skyline = new Skyline(width, pageSide);
+        var skyline = new Skyline(width, PageSide);
         var page = new List<Placed>();
         foreach (var entry in entries)
             if (skyline.Place(entry.Bitmap.Width + 2 * Margin, entry.Bitmap.Height + 2 * Margin) is var (x, y))

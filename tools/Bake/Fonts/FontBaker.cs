@@ -6,8 +6,6 @@ namespace Vorbelin.Bake;
 /// <summary>Bakes white glyphs, plain and outlined, at sizes close enough that text is never far from one of them.</summary>
 static class FontBaker
 {
-    const int PageSide = 1024;
-
     /// <summary>How far the outline reaches beyond a glyph, in em.</summary>
     const float OutlineReach = 0.09f;
 
@@ -27,7 +25,7 @@ static class FontBaker
         var shapes = Characters.Select(character => (Character: character, Path: font.GetGlyphPath(font.GetGlyph(character))))
             .Where(shape => shape.Path is { IsEmpty: false }).ToList();
 
-        var atlas = new Atlas(outFolder, PageSide, reductions: 0);
+        var atlas = new Atlas(outFolder, reductions: 0);
         atlas.Note(["font", font.Metrics.CapHeight / Em, .. PixelsPerEm.Cast<object>()]);
         foreach (var character in Characters) atlas.Note("advance", (int)character, font.MeasureText([character]) / Em);
         NoteKerning(face, atlas);

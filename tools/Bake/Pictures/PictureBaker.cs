@@ -5,21 +5,21 @@ namespace Vorbelin.Bake;
 /// <summary>Bakes the SVG files of one folder into an atlas.</summary>
 static class PictureBaker
 {
-    const int PageSide = 2048, Reductions = 2, Grid = 1 << Reductions, LongestSide = PageSide - 2 * Grid;
+    const int Reductions = 2, Grid = 1 << Reductions, LongestSide = 2048 - 2 * Grid;
 
     public static string NameOf(string artFolder, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(artFolder, file), null).Replace(Path.DirectorySeparatorChar, '/');
 
     public static void Bake(string artFolder, string[] files, string outFolder)
     {
-        var pictures = new (float Scale, Atlas.Entry Entry)[files.Length];
+        var pictures = new (float Scale, string? Folder, Atlas.Entry Entry)[files.Length];
         var faults = new ConcurrentBag<SourceFault>();
         Parallel.For(0, files.Length, index =>
         {
             try
             {
                 var svg = new SvgFile(files[index]);
-                pictures[index] = (svg.Scale, Paint(svg, NameOf(artFolder, files[index])));
+                pictures[index] = (svg.Scale, Path.GetDirectoryName(files[index]), Paint(svg, NameOf(artFolder, files[index])));
             }
             catch (SourceFault fault)
             {
@@ -28,9 +28,10 @@ static class PictureBaker
         });
         if (!faults.IsEmpty) throw new AggregateException(faults);
 
-        // Pictures baked small are drawn from the full page while the rest are drawn from a reduced copy, so they keep apart.
-        var atlas = new Atlas(outFolder, PageSide, Reductions);
-        foreach (var alike in pictures.GroupBy(picture => picture.Scale, picture => picture.Entry)) atlas.Add(alike);
+        // A subfolder's pictures are needed together, and those of one scale are drawn from the same copy of their page.
+        var atlas = new Atlas(outFolder, Reductions);
+        foreach (var alike in pictures.GroupBy(picture => (picture.Folder, picture.Scale), picture => picture.Entry))
+            atlas.Add(alike);
         atlas.Save();
     }
 
