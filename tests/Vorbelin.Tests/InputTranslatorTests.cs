@@ -25,7 +25,8 @@ public class InputTranslatorTests
             Click(true, 500, 480, SDL3.SDL_TOUCH_MOUSEID), Finger(SDL_EVENT_FINGER_DOWN, 7, 0.5f), Motion(300, 300),
             Finger(SDL_EVENT_FINGER_DOWN, 8, 0.1f), Finger(SDL_EVENT_FINGER_DOWN, 9, 0.1f),
             Finger(SDL_EVENT_FINGER_MOTION, 8, 0.2f), Finger(SDL_EVENT_FINGER_MOTION, 7, 0.25f),
-            Finger(SDL_EVENT_FINGER_UP, 7, 0.25f), Finger(SDL_EVENT_FINGER_CANCELED, 8, 0.2f), Finger(SDL_EVENT_FINGER_UP, 9, 0.1f)));
+            Finger(SDL_EVENT_FINGER_UP, 7, 0.25f), Finger(SDL_EVENT_FINGER_CANCELED, 8, 0.2f),
+            Finger(SDL_EVENT_FINGER_UP, 9, 0.1f)));
 
     [Fact]
     public void Two_keys_for_one_direction_hold_it_until_both_are_up() => Assert.Equal(

@@ -9,7 +9,7 @@ sealed class Atlas(string folder, int reductions)
 
     sealed record Placed(Entry Entry, int X, int Y);
 
-    /// <summary>Small, since one enlarged picture brings its whole page into memory. What is larger gets a page to itself.</summary>
+    /// <summary>Small, since one enlarged picture brings its whole page into memory. A larger one gets its own.</summary>
     const int PageSide = 1024;
 
     readonly List<string> manifest = [];
