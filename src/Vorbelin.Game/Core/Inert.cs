@@ -8,7 +8,7 @@ sealed class Inert(Inert.Kind kind) : Behaviour
     public static readonly Kind[] Kinds = Array.ConvertAll<string, Kind>(
         [
             "AddBonusyw1c", "Animator", "attaxh", "Barrel", "colide", "collis", "explosion", "exptrue", "here", "magazine",
-            "MENU", "min", "mnec", "Moneyregulator1", "motion", "Nextsnlvl22str", "nun", "Playermov", "rig", "trig", "vatr",
+            "MENU", "min", "mnec", "Moneyregulator1", "motion", "Nextsnlvl22str", "nun", "Playermov", "rig", "trig", "vatr", "win",
         ],
         name => new(name));
 

@@ -16,4 +16,7 @@ static class Keys
 
     /// <summary>The coins of the older lives system.</summary>
     public const string OldCoins = "Money";
+
+    /// <summary>The coins still to collect in a level of the Lvl series, which count from 1.</summary>
+    public static string CoinsLeft(int level) => $"Moneyfin{level}";
 }

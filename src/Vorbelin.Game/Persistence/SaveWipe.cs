@@ -1,0 +1,8 @@
+namespace Vorbelin.Game;
+
+/// <summary>Keeps the whole save empty. It is a tool for trying things out, and belongs in no scene that a player reaches.</summary>
+[Named("DeleteAllPrefs")]
+sealed class SaveWipe : Behaviour
+{
+    protected override void Frame() => Save.Clear();
+}
