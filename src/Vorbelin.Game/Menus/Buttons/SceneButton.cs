@@ -33,6 +33,15 @@ sealed class SceneButton(SceneButton.Kind kind) : GateKeeper
         new("Nexttlvl1", Tap.PressOn("Next"), "Scren"),
         .. "2345789".Select(digit => new Kind($"Nexttlvl{digit}", Tap.PressOn("Next"), SceneNames.LevelSelect)),
 
+        new("rest", Tap.PressOn("rest"), "Scene02"),
+        new("rest02", Tap.PressOn("rest"), "Scene1"),
+        new("rest03", Tap.PressOn("rest"), "Scene2"),
+        new("rest05", Tap.PressOn("rest"), "GF"),
+        new("rest04", Tap.PressOn("rese"), "Scene04"),
+        new("rest0s", Tap.PressOn("rese"), "Scene0"),
+        new("rest11", Tap.PressOn("resty"), "Scene11"),
+        new("Res", Tap.PressOn("Restart"), "scene-0"),
+
         new("input", Tap.PressOn("Player1"), SceneNames.LevelSelect),
         new("Inputplay", Tap.PressOn("Player1"), SceneNames.LevelSelect),
         new("Inputplay1", Tap.PressOn("Player2"), SceneNames.LevelSelect, Delay: 2),
