@@ -28,6 +28,9 @@ public abstract class Collider : Component
     /// <summary>Stops only what comes down on top of it.</summary>
     [Named("oneWay")] public bool IsOneWay { get; init; }
 
+    /// <summary>Reports collisions as any solid does, but stops nothing: a rope that can be caught and not bumped into.</summary>
+    [Named("passable")] public bool IsPassable { get; init; }
+
     /// <summary>How far outside it a press still counts as on it.</summary>
     [Named("grab")] public float GrabMargin { get; init; }
 

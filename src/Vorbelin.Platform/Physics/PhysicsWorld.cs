@@ -42,7 +42,8 @@ public sealed class PhysicsWorld
         var along = direction.Direction;
         foreach (var collider in Colliders.All)
         {
-            if (collider.IsTrigger || collider.Shape.Cast(origin, along) is not var (distance, normal) || distance > length) continue;
+            if (collider.IsTrigger || collider.IsPassable) continue;
+            if (collider.Shape.Cast(origin, along) is not var (distance, normal) || distance > length) continue;
             (nearest, length) = (new(collider.Node, new(origin + along * distance, 0), new(normal, 0), distance), distance);
         }
         return nearest;

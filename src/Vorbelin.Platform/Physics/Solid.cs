@@ -26,6 +26,7 @@ sealed class Solid
             ? new CircleShape(radius, density) { Position = outline[0].ToSolver() }
             : new PolygonShape(new Vertices(outline.Select(Solver.ToSolver)), density));
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
+        fixture.IsSensor = collider.IsPassable;
     }
 
     /// <summary>Whether there is enough of a shape to stand on. One that was scaled to nothing is left out.</summary>
