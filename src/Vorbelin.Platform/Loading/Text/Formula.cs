@@ -46,10 +46,25 @@ sealed class Formula(YamlText text, int start, Variables variables)
         if (Take('(')) return Sum() is var inner && Take(')') ? inner : throw text.Fault($"a bracket is not closed in \"{text.Value}\"");
         if (!char.IsLetter(Next)) return new YamlText(text.Source, ReadWhile(c => char.IsDigit(c) || c == '.')).Number;
 
-        var value = Variable(ReadWhile(char.IsLetterOrDigit));
+        var name = ReadWhile(char.IsLetterOrDigit);
+        if (Next == '(') return Function(name);
+
+        var value = Variable(name);
         if (!Take('.')) return value.Number;
         return Take('x') ? value.Pair.X : Take('y') ? value.Pair.Y : throw text.Fault($"expected .x or .y in \"{text.Value}\"");
     }
+
+    double Function(string name) => name switch
+    {
+        "sqrt" => double.Sqrt(Factor()),
+        "length" => PairInBrackets().Length(),
+        "angle" => PairInBrackets() is var pair ? double.RadiansToDegrees(double.Atan2(pair.Y, pair.X)) : 0,
+        _ => throw text.Fault($"unknown function \"{name}\""),
+    };
+
+    Vector2 PairInBrackets() => Take('(') && Variable(ReadWhile(char.IsLetterOrDigit)).Pair is var pair && Take(')')
+        ? pair
+        : throw text.Fault($"expected the name of a pair in brackets in \"{text.Value}\"");
 
     Yaml Variable(string name) => (name == "" ? null : variables.Find(name)) ?? throw text.Fault($"unknown parameter \"${name}\"");
 
