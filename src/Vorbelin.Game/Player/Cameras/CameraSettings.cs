@@ -35,6 +35,8 @@ sealed record CameraChange(
 /// <summary>What a change does to one axis: whether it is pinned, and where.</summary>
 readonly record struct Axis(bool? Pins, float? At)
 {
+    public static readonly Axis Same = new(null, null);
+
     public static readonly Axis Free = new(false, null);
 
     /// <summary>Pinned wherever it was last pinned.</summary>

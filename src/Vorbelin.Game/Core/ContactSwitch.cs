@@ -1,0 +1,16 @@
+namespace Vorbelin.Game;
+
+/// <summary>A behaviour that acts whenever the contact it waits for begins.</summary>
+abstract class ContactSwitch(Cue? cue) : Behaviour
+{
+    protected abstract void Act();
+
+    protected sealed override void Touched(Node other) => Hear(ContactKind.Trigger, other);
+
+    protected sealed override void Collided(Node other) => Hear(ContactKind.Collision, other);
+
+    void Hear(ContactKind contact, Node other)
+    {
+        if (contact == cue?.Contact && cue.IsAbout(other)) Act();
+    }
+}

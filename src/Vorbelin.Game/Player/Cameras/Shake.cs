@@ -1,0 +1,52 @@
+namespace Vorbelin.Game;
+
+/// <summary>Jolts an object about the pose in which the shake found it, a little less on every frame.</summary>
+sealed class Shake(Node shaken, float intensity = Shake.Slight, float decay = Shake.UsualDecay)
+{
+    public const float Slight = 0.03f;
+    public const float UsualDecay = 0.002f;
+
+    const float TurnShare = 0.2f;
+
+    readonly Vector3 position = shaken.Position;
+    readonly Quaternion rotation = shaken.Rotation;
+
+    public bool IsOver => intensity <= 0;
+
+    public void Step(Dice dice)
+    {
+        if (IsOver) return;
+
+        shaken.Position = position + dice.InsideUnitSphere() * intensity;
+        shaken.Rotation = rotation + new Quaternion(Jolt(dice), Jolt(dice), Jolt(dice), Jolt(dice));
+        intensity -= decay;
+    }
+
+    /// <summary>Takes the tilt out again. A rig moves its camera back, but never turns it.</summary>
+    public void Straighten() => shaken.Rotation = rotation;
+
+    float Jolt(Dice dice) => dice.Between(-intensity, intensity) * TurnShare;
+}
+
+/// <summary>Trembles for as long as it is enabled, and wanders as it does.</summary>
+[Named("Shakecamera")]
+sealed class Tremble : Behaviour
+{
+    protected override void Frame() => new Shake(Node).Step(Dice);
+}
+
+/// <summary>Gives its object one shake that dies out.</summary>
+[Named("Shk")]
+sealed class FadingShake : Behaviour
+{
+    [Named("coef_shake_intensity")] public float Intensity { get; set; } = 0.3f;
+    [Named("shake_decay")] public float Decay { get; set; } = Shake.UsualDecay;
+
+    Shake? shake;
+
+    [Named("Shake")] public void Restart() => shake = new(Node, Intensity, Decay);
+
+    protected override void Start() => Restart();
+
+    protected override void Frame() => shake?.Step(Dice);
+}
