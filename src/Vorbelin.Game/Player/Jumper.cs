@@ -119,7 +119,7 @@ sealed class Jumper : Behaviour
         Body.AddForce(force);
     }
 
-    void Land()
+    public void Land()
     {
         if (!inBubble && airTime < 0)
         {
