@@ -1,0 +1,29 @@
+namespace Vorbelin.Game;
+
+/// <summary>A walker that shoots to its own left while the character is within reach. A shot lands as the next is ready.</summary>
+[Named("RayCastAttackEnemy")]
+sealed class Gunner() : Walker(reach: 5)
+{
+    [Named("Damage")] public float Damage { get; set; } = 10;
+    [Named("Canfire")] public bool CanFire { get; set; } = true;
+    [Named("FireRate")] public float SecondsPerShot { get; set; } = 0.1f;
+    [Named("DirtImpact")] public Template? Impact { get; set; }
+
+    protected override void Frame()
+    {
+        if (CanFire && DistanceToCharacter < Reach) Run(Fire());
+        Walk();
+    }
+
+    IEnumerable<Wait> Fire()
+    {
+        var aimedAt = Physics.Cast(Node.Place, -Node.Right.XY);
+        CanFire = false;
+        yield return Wait.Seconds(SecondsPerShot);
+
+        CanFire = true;
+        if (aimedAt is not { Node.Tag: Tags.Player } hit) yield break;
+        Impact?.Spawn(hit.Point, Rotations.Between(Vector3.UnitZ, hit.Normal));
+        hit.Node.SendUp("AdjustHealth", Damage);
+    }
+}
