@@ -1,0 +1,121 @@
+namespace Vorbelin.Game;
+
+/// <summary>The rocket world's gates, for a pause and after a crash. Time runs on, but the characters and the ride are held.</summary>
+[Named("Pausesystemrocket")]
+sealed class RocketPause : PausePanel
+{
+    [NamedEach("player1", "player2", "player3", "player4", "player5", "player6", "player7")]
+    public required Body[] Characters { get; set; }
+
+    [Named("script")] public required RocketMover Rocket { get; set; }
+
+    bool pressed;
+    bool lockedOut;
+
+    PauseState Panel => State<RocketPauseState>();
+    Box3D Target => Node.Get<Box3D>();
+
+    protected override void Start()
+    {
+        Target.Enabled = true;
+        Button?.Active = true;
+    }
+
+    protected override void Frame()
+    {
+        AnswerCrash(State<CrashSignals>(WorldCrash.Rocket));
+        if (Panel.Value == PauseState.OutOfLives)
+        {
+            BeBusy();
+            if (!lockedOut) Run(HideButtonSoon());
+            lockedOut = true;
+            return;
+        }
+
+        if (PressOnButton.Fires(Simulation))
+        {
+            ReadyGlow?.Enabled = true;
+            pressed = true;
+        }
+        if (!Input.WasReleased(Control.Pointer)) return;
+
+        if (ReleaseOnButton.Fires(Simulation))
+        {
+            Run(Panel.Value == PauseState.Running ? Shut() : Open());
+            if (pressed) Hold(true);
+        }
+        else if (pressed)
+        {
+            ReadyGlow?.Enabled = false;
+        }
+        pressed = false;
+    }
+
+    void AnswerCrash(CrashSignals signals)
+    {
+        // A quick player has the gates open again before the crash is over, and keeps the button.
+        if (signals.HidesPauseButton == 1 && Panel.Value != PauseState.Running) Button?.Active = false;
+        if (signals.SoundIsDue == 1) Play(Clip);
+        (signals.HidesPauseButton, signals.SoundIsDue) = (0, 0);
+    }
+
+    IEnumerable<Wait> Shut()
+    {
+        BeBusy();
+        State<CameraSettings>(CameraRig.Main).Zoom = 10;
+        ShutGates();
+        Play(Clip);
+        HoldRide(true);
+        yield return Wait.Seconds(1);
+        Settle(PauseState.Shut);
+    }
+
+    IEnumerable<Wait> Open()
+    {
+        BeBusy();
+        OpenGates();
+        Play(Clip);
+        yield return Wait.Seconds(0.5f);
+        Hold(false);
+        yield return Wait.Seconds(0.5f);
+        HoldRide(false);
+        Settle(PauseState.Running);
+    }
+
+    IEnumerable<Wait> HideButtonSoon()
+    {
+        yield return Wait.Seconds(1);
+        Button?.Active = false;
+    }
+
+    void BeBusy()
+    {
+        Target.Enabled = false;
+        Glow(ready: false);
+    }
+
+    void Settle(int state)
+    {
+        if (Panel.Value == PauseState.OutOfLives) return;
+
+        Panel.Value = state;
+        Button?.Active = state == PauseState.Running;
+        Target.Enabled = true;
+        Glow(ready: true);
+        Run(DimSoon());
+    }
+
+    void Hold(bool held)
+    {
+        foreach (var body in Characters)
+        {
+            body.IsKinematic = held;
+
+            // The rocket sets off half a second after its passenger, who would otherwise be flung ahead of it.
+            if (State<Ride>().RocketFlies) body.Stop();
+        }
+        State<JumpLocks>().Paused = held;
+    }
+
+    void HoldRide(bool held) => (Rocket.Enabled, State<Ride>().IsPaused) = (!held, held);
+}

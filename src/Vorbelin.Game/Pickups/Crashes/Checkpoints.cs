@@ -1,0 +1,44 @@
+namespace Vorbelin.Game;
+
+/// <summary>Moves up to two respawn points, and a marker light, to places of their own when the character passes.</summary>
+[Named("check")]
+sealed class MarkedCheckpoint : Behaviour
+{
+    const string PassedKey = "Cam";
+
+    [Named("SpawnPoint")] public required Node RespawnPoint { get; set; }
+    [Named("chekPoint")] public required Node Place { get; set; }
+    [Named("SpawnPoint2")] public Node? SecondRespawnPoint { get; set; }
+    [Named("chekPoint2")] public Node? SecondPlace { get; set; }
+    [Named("lightPoint2")] public Node? Marker { get; set; }
+    [Named("cheklight2")] public Node? MarkerPlace { get; set; }
+
+    protected override void Touched(Node other)
+    {
+        if (other.Tag != Tags.Player) return;
+
+        Marker?.Position = Need(MarkerPlace, "cheklight2").Position;
+        Save.Set(PassedKey, 1);
+        RespawnPoint.Position = Place.Position;
+        SecondRespawnPoint?.Position = Need(SecondPlace, "chekPoint2").Position;
+    }
+}
+
+/// <summary>Moves the respawn point to where it stands itself.</summary>
+sealed class Checkpoint(Checkpoint.Kind kind) : Behaviour
+{
+    public sealed record Kind(string Name, ContactKind Contact) : IKind;
+
+    public static readonly Kind[] Kinds = [new("Checkpoint", ContactKind.Trigger), new("Checkpoint1", ContactKind.Trigger3D)];
+
+    [Named("SpawnPoint")] public required Node RespawnPoint { get; set; }
+
+    protected override void Touched(Node other) => Pass(other, ContactKind.Trigger);
+
+    protected override void Touched3D(Node other) => Pass(other, ContactKind.Trigger3D);
+
+    void Pass(Node other, ContactKind contact)
+    {
+        if (contact == kind.Contact && other.Tag == Tags.Player) RespawnPoint.Position = Node.Position;
+    }
+}
