@@ -11,6 +11,7 @@ sealed class Compiler(Content content)
         ("line", typeof(Line)), ("trail", typeof(Trail)), ("sky", typeof(Sky)), ("layer", typeof(Layer)),
         ("camera", typeof(Camera)), ("button", typeof(Button)), ("scrollbar", typeof(ScrollBar)),
         ("animator", typeof(Animator)), ("squash", typeof(Squash)), ("sound", typeof(SoundSource)), ("lifetime", typeof(Lifetime)),
+        ("reel", typeof(Reel)),
         ("body", typeof(Body)), ("box", typeof(BoxCollider)), ("circle", typeof(CircleCollider)),
         ("polygon", typeof(PolygonCollider)), ("hinge", typeof(Hinge)), ("spring", typeof(Spring)),
         ("box3d", typeof(Box3D)), ("body3d", typeof(Body3D)),
