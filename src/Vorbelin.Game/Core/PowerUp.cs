@@ -4,6 +4,8 @@ namespace Vorbelin.Game;
 [Named("timeleft")]
 sealed class PowerUp : SharedState
 {
+    public const int FullCount = 100;
+
     /// <summary>Counts down from 100. At 0 no power-up runs.</summary>
     [Named("timerThreeT")] public int TicksLeft { get; set; }
 
@@ -20,6 +22,7 @@ sealed class PowerUp : SharedState
     [Named("zoomrott.zerot")] public bool Heavy { get; set; }
     [Named("nkk.power")] public float FlingForce { get; set; }
     [Named("Coine.chasing")] public bool MagnetIsOn { get; set; }
+    [Named("Coine.chaseRange")] public int MagnetRange { get; set; } = 10;
     [Named("AddBonusyw1a.num")] public int Indicator { get; set; }
     [Named("bonuswhite.smarty")] public int AssistantWasCalled { get; set; }
     [Named("bonuswhite.smart")] public int Assistants { get; set; }
@@ -27,4 +30,7 @@ sealed class PowerUp : SharedState
     [Named("nkk2.Game")] public bool DraggingLastingAssistant { get; set; }
 
     public bool IsRunning => TicksLeft != 0;
+
+    /// <summary>Runs a colour for the full count, in place of any that was running.</summary>
+    public void Start(JarColour colour) => (TicksLeft, Starts, Colour) = (FullCount, Starts + 1, colour);
 }

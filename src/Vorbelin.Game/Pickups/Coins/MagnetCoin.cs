@@ -1,0 +1,32 @@
+namespace Vorbelin.Game;
+
+/// <summary>Draws a coin to the character: from nearby while yellow runs, and from anywhere once the assistant has fetched it.</summary>
+[Named("Coine")]
+sealed class MagnetCoin : Behaviour
+{
+    const int Range = 8;
+
+    [Named("moveSpeed")] public int Speed { get; set; } = 3;
+
+    // Kept at hand, since hundreds of coins ask on every frame.
+    PowerUp powerUp = null!;
+    bool fetched;
+
+    protected override void Start()
+    {
+        powerUp = State<PowerUp>();
+        (powerUp.MagnetRange, powerUp.MagnetIsOn) = (Range, false);
+    }
+
+    protected override void Frame()
+    {
+        if (!(powerUp.MagnetIsOn || fetched) || Stage.FindTagged(Tags.PlayerAnchor) is not { } target) return;
+        if (fetched || Vector2.Distance(target.Place, Node.Place) < powerUp.MagnetRange) Node.StepToward(target, Speed * Clock.Delta);
+    }
+
+    protected override void Touched(Node other)
+    {
+        if (other.Tag == Tags.Player) Enabled = false;
+        else if (other.Maybe<Assistant>() is not null) fetched = true;
+    }
+}

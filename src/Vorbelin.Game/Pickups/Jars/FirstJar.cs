@@ -1,0 +1,29 @@
+namespace Vorbelin.Game;
+
+/// <summary>Stops time at the first jar to explain what jars are for. The panel's button has to start it again.</summary>
+[Named("firstbankazelena")]
+sealed class FirstJar : Behaviour
+{
+    [NamedEach("can", "tram", "picture")] public Node?[] Hidden { get; set; } = [];
+    [Named("infogreen")] public required Node Lesson { get; set; }
+
+    [Named("oks")] public void CloseLesson() => Lesson.Active = false;
+
+    protected override void Start() => CloseLesson();
+
+    protected override void Touched(Node other)
+    {
+        if (other.Tag != Tags.Player) return;
+
+        State<FirstJarNews>().Taken = true;
+        Clock.Scale = 0;
+        foreach (var hidden in Hidden) hidden?.Active = false;
+        Lesson.Active = true;
+    }
+}
+
+[Named("firstbankazelena")]
+sealed class FirstJarNews : SharedState
+{
+    [Named("kinect")] public bool Taken { get; set; }
+}

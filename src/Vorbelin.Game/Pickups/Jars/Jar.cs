@@ -1,0 +1,39 @@
+using static Vorbelin.Game.JarColour;
+
+namespace Vorbelin.Game;
+
+/// <summary>A jar that lies in a level and adds one to its colour's count.</summary>
+sealed class Jar(Jar.Kind kind) : Behaviour
+{
+    public sealed record Kind(string Name, JarColour Colour, string HiddenField = "Green") : IKind;
+
+    /// <summary>In the order of the colours.</summary>
+    public static readonly Kind[] Kinds =
+    [
+        new("bankazluta", Yellow),
+        new("bankagreen", Green),
+        new("bankablue", Blue),
+        new("bankabila", White, HiddenField: "White"),
+        new("bankared", Red),
+        new("bankafialova", Purple),
+    ];
+
+    [NamedBy(nameof(Kind.HiddenField))] public required Node Hidden { get; set; }
+
+    protected override void Touched(Node other)
+    {
+        if (other.Tag != Tags.Player) return;
+
+        State<JarNews>(kind).JustTaken = true;
+        Save.Add(kind.Colour.CounterKey(), 1);
+        Hidden.Active = false;
+    }
+}
+
+sealed class JarNews(Jar.Kind kind) : SharedState
+{
+    /// <summary>Until the colour's button has played its sound.</summary>
+    [Named("kinect")] public bool JustTaken { get; set; }
+
+    public override string ToString() => kind.Name;
+}

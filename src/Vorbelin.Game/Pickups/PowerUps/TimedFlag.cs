@@ -1,0 +1,47 @@
+namespace Vorbelin.Game;
+
+/// <summary>Holds a flag and an animator's bool up for ten seconds after a touch.</summary>
+sealed class TimedFlag(TimedFlag.Kind kind) : Behaviour
+{
+    public sealed record Kind(string Name, string Flag, string? ByTag = null, string? ByName = null, bool Stays = false) : IKind;
+
+    public static readonly Kind Flicking = new("zooms", "zero1", ByTag: Tags.Ground);
+
+    public static readonly Kind[] Kinds =
+    [
+        new("zoom1", "zero", ByTag: Tags.Player, Stays: true),
+        new("zoom2", "zero", ByTag: Tags.Ground),
+        Flicking,
+        new("zooms1", "zero", ByName: "Theplayerx"),
+    ];
+
+    [Named("anim")] public required Animator Look { get; set; }
+
+    protected override void Start() => State<TimedFlagState>(kind).IsUp = false;
+
+    protected override void Touched(Node other)
+    {
+        if (other.Tag == kind.ByTag || other.Name == kind.ByName) Run(HoldUp());
+    }
+
+    IEnumerable<Wait> HoldUp()
+    {
+        Set(true);
+        yield return Wait.Seconds(10);
+        Set(false);
+        if (!kind.Stays) Node.Destroy();
+    }
+
+    void Set(bool up)
+    {
+        State<TimedFlagState>(kind).IsUp = up;
+        Look.Set("Playerchange", up);
+    }
+}
+
+sealed class TimedFlagState(TimedFlag.Kind kind) : SharedState
+{
+    [NamedBy(nameof(TimedFlag.Kind.Flag))] public bool IsUp { get; set; }
+
+    public override string ToString() => kind.Name;
+}
