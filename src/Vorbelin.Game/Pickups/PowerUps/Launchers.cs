@@ -39,23 +39,26 @@ sealed class GreenFling : Launcher
     /// <summary>The speed at which it floats off the ground. Coming down again afterwards re-arms the jump.</summary>
     [Named("lift")] public float Lift { get; set; }
 
-    bool IsAdrift => State<PowerUp>().Floating && !State<JumpLocks>().SuperLocked;
+    bool IsFloating => State<PowerUp>().Floating;
+
+    /// <summary>The exit has the character, and green must not carry it off again.</summary>
+    bool IsHeld => State<JumpLocks>().SuperLocked;
 
     protected override void Start() => State<PowerUp>().FlingForce = 0;
 
     protected override void PhysicsStep()
     {
-        if (State<PowerUp>().Floating) Body.Velocity *= 1 - Brake * Clock.Step;
+        if (IsFloating) Body.Velocity *= 1 - Brake * Clock.Step;
     }
 
     protected override void ContactLasts(Node other, ContactKind contact)
     {
-        if (Lift > 0 && contact == ContactKind.Collision && other.Tag == Tags.Ground && IsAdrift && Body.Velocity.Y is > -0.1f and var rise)
-            Body.Velocity = Body.Velocity with { Y = float.Max(rise, Lift) };
+        if (!IsFloating || IsHeld || contact != ContactKind.Collision || other.Tag != Tags.Ground) return;
+        if (float.Abs(Body.Velocity.Y) < Lift) Body.Velocity = Body.Velocity with { Y = Lift };
     }
 
     protected override void Released()
     {
-        if (!State<JumpLocks>().SuperLocked) Throw(State<PowerUp>().FlingForce);
+        if (!IsHeld) Throw(State<PowerUp>().FlingForce);
     }
 }
