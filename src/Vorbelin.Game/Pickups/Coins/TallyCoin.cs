@@ -17,11 +17,7 @@ sealed class TallyCoin(TallyCoin.Kind kind) : Behaviour
     protected override void Frame()
     {
         if (anchor is not null) Node.StepToward(anchor, Speed * Clock.Delta);
-
-        var progress = State<StarProgress>(StarAward.Series[kind.Level - 1]);
-        if (progress.CoinsLeft >= 0) return;
-        progress.CoinsLeft = 0;
-        Save.Set(Keys.CoinsLeft(kind.Level), 0);
+        new CoinLedger(Simulation, SeriesLevel.Numbered(kind.Level)).StopAtZero();
     }
 
     protected override void Touched(Node other)
