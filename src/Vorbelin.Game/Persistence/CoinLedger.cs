@@ -50,9 +50,9 @@ readonly struct CoinLedger(Simulation game, SeriesLevel level)
 
 /// <summary>Which of a level's own behaviours have started in the running scene.</summary>
 [ResetsOnLoad]
-sealed class LevelVisit(SeriesLevel level) : SharedState
+sealed class LevelVisit : SharedState
 {
-    public SeriesLevel Level => level;
+    public LevelVisit(SeriesLevel _) { }
 
     public bool HasAward { get; set; }
     public bool HasRecorder { get; set; }

@@ -18,9 +18,9 @@ sealed class CoinWriter(CoinWriter.Kind kind) : Behaviour
 }
 
 /// <summary>While it is closed, a level's coins come back when the level is left.</summary>
-sealed class SaveGate(CoinWriter.Kind writer) : SharedState
+sealed class SaveGate : SharedState
 {
-    public SeriesLevel Level => writer.Level;
+    public SaveGate(CoinWriter.Kind _) { }
 
     [Named("call")] public bool IsClosed { get; set; } = true;
 }

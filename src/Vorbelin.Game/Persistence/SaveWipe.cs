@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Keeps the whole save empty. It is a tool for trying things out, and belongs in no scene that a player reaches.</summary>
+/// <summary>Keeps the whole save empty. It is for trying things out, and belongs in no scene that a player reaches.</summary>
 [Named("DeleteAllPrefs")]
 sealed class SaveWipe : Behaviour
 {

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>One of the ten levels of the Lvl series, which remember their coins and jars. Each has its own set of behaviours.</summary>
+/// <summary>One of the ten levels of the Lvl series, which remember their coins and jars.</summary>
 /// <param name="Coins">How many numbered coins it holds.</param>
 /// <param name="FirstCoinKey">The number in the key of its first coin.</param>
 /// <param name="CoinGoal">How many coins meet its coin condition.</param>

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>The exit of a level. It holds the character still, sets off the star award, commits the coins and celebrates.</summary>
+/// <summary>A level's exit: it holds the character still, sets off the star award, commits the coins and celebrates.</summary>
 sealed partial class LevelGate(LevelGate.Kind kind) : Behaviour
 {
     [Named("script2")] public required Behaviour CoinShower { get; set; }
@@ -114,9 +114,9 @@ sealed partial class LevelGate(LevelGate.Kind kind) : Behaviour
 }
 
 /// <summary>Whether the level behind a gate is finished. It stays so until a gate of that kind next starts.</summary>
-sealed class GateState(LevelGate.Kind gate) : SharedState
+sealed class GateState : SharedState
 {
-    public LevelGate.Kind Gate => gate;
+    public GateState(LevelGate.Kind _) { }
 
     [Named("anims")] public bool Finished { get; set; }
 }

@@ -6,7 +6,7 @@ sealed partial class StarAward
     public readonly record struct Timing(float UntilLit, float UntilShower);
 
     /// <param name="Gate">The exit whose finish it rates.</param>
-    /// <param name="CoinsKey">Holds the coins left at the start of a visit, or else there are <paramref name="CoinGoal"/>.</param>
+    /// <param name="CoinsKey">Holds the coins left at the start of a visit. Without it, the whole goal is left.</param>
     public sealed record Kind(
         string Name, LevelGate.Kind Gate, string[] StarKeys, string CoinConditionKey, string HeartConditionKey,
         string CoinsKey, int CoinGoal, Timing ThirdStar) : IKind

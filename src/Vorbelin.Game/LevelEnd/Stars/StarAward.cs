@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Shows how a level stands, and once its gate says it is finished, gives the stars that the player has earned.</summary>
+/// <summary>Shows how a level stands, and once its gate says it is finished, gives the stars that were earned.</summary>
 sealed partial class StarAward(StarAward.Kind kind) : Behaviour
 {
     const int First = 0, Second = 1, Third = 2;
@@ -75,10 +75,11 @@ sealed partial class StarAward(StarAward.Kind kind) : Behaviour
             Give(Second, SecondStar);
             if (Lacks(Third) && met == StarConditions.Both) Give(Third, kind.ThirdStar);
         }
-        else if (Has(Second) && Lacks(Third) && kind.Rules.Completing(met, Recorded) is not StarConditions.None and var completing)
+        else if (Has(Second) && Lacks(Third))
         {
+            var completing = kind.Rules.Completing(met, Recorded);
             Record(completing);
-            Give(Third, kind.ThirdStar);
+            if (completing != StarConditions.None) Give(Third, kind.ThirdStar);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Lights an icon for each of the first stars of the Lvl series, and opens the slots that their number reaches.</summary>
+/// <summary>Lights an icon for each of the first stars of the Lvl series, and opens the slots that they reach.</summary>
 sealed class StarMap(StarMap.Kind kind) : Behaviour
 {
     /// <summary>A family of one: its row spells out the long runs of field names.</summary>
@@ -11,7 +11,8 @@ sealed class StarMap(StarMap.Kind kind) : Behaviour
         public string[] OpenNames { get; } = Numbered("lvl", FirstSlot, StarsNeeded.Length);
         public string[] LockedNames { get; } = Numbered("slvl", FirstSlot, StarsNeeded.Length);
 
-        static string[] Numbered(string stem, int first, int count) => [.. Enumerable.Range(first, count).Select(n => $"{stem}{n}")];
+        static string[] Numbered(string stem, int first, int count) =>
+            [.. Enumerable.Range(first, count).Select(n => $"{stem}{n}")];
     }
 
     const int IconCount = 45;
@@ -30,7 +31,7 @@ sealed class StarMap(StarMap.Kind kind) : Behaviour
     [NamedBy(nameof(Kind.OpenNames))] public Node?[] OpenSlots { get; set; } = new Node?[StarsNeeded.Length];
     [NamedBy(nameof(Kind.LockedNames))] public Node?[] LockedSlots { get; set; } = new Node?[StarsNeeded.Length];
 
-    /// <summary>1 for an icon that is lit. The first come from the save, under the same names, and the rest from the scene.</summary>
+    /// <summary>1 for an icon that is lit. The first come from keys of the same names, the rest from the scene.</summary>
     [NamedBy(nameof(Kind.FlagNames))] public int[] Flags { get; set; } = new int[IconCount];
 
     protected override void Start()

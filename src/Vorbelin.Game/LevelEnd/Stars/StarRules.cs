@@ -6,12 +6,14 @@ namespace Vorbelin.Game;
 [Flags]
 enum StarConditions { None = 0, Coins = 1, Heart = 2, Both = Coins | Heart }
 
-/// <summary>How a series rates a finish. One condition gives the second star, and both in one run give the third with it.</summary>
+/// <summary>How a series rates a finish. One condition gives the second star, and both at once the third too.</summary>
 /// <param name="Met">The conditions that this run meets.</param>
-/// <param name="Completing">With the second star won earlier: what of this run's conditions and those on record gives the third.</param>
+/// <param name="Completing">Which of this run's conditions add the third star, given those on record.</param>
 /// <param name="Icons">What each of the six icons stands for. With no condition, it stands for the finish.</param>
 sealed record StarRules(
-    Func<StarProgress, StarConditions> Met, Func<StarConditions, StarConditions, StarConditions> Completing, StarConditions[] Icons)
+    Func<StarProgress, StarConditions> Met,
+    Func<StarConditions, StarConditions, StarConditions> Completing,
+    StarConditions[] Icons)
 {
     /// <summary>Every coin of the goal, and the heart-star jars.</summary>
     public static readonly StarRules Series = new(
@@ -28,7 +30,8 @@ sealed record StarRules(
 
     public static StarConditions Conditions(bool coins, bool heart) => (coins ? Coins : None) | (heart ? Heart : None);
 
-    static StarConditions Counterparts(StarConditions these) => Conditions(coins: these.Include(Heart), heart: these.Include(Coins));
+    static StarConditions Counterparts(StarConditions these) =>
+        Conditions(coins: these.Include(Heart), heart: these.Include(Coins));
 }
 
 static class StarConditionSets
