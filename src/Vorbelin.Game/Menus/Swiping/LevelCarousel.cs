@@ -4,10 +4,27 @@ namespace Vorbelin.Game;
 [Named("swiper")]
 sealed class LevelCarousel() : SwipeCarousel(last: Slots.Length - 1)
 {
-    public static readonly (int StarsNeeded, string Scene)[] Slots =
+    /// <param name="Award">The star award of its level, if that gives stars.</param>
+    public sealed record Slot(int StarsNeeded, string Scene, string? Award = null);
+
+    public static readonly Slot[] Slots =
     [
-        (0, "textur"), (2, "Lvl2"), (5, "Lvl3"), (8, "Lvl4"), (11, "Lvl5"), (15, "Lv6"), (18, "Lvl7"), (20, "Lvl8"),
-        (23, "Lvl9"), (25, "Lvl10"), (28, "00"), (32, "Scene1"), (35, "Scene2"), (38, "GF"), (41, "Scene11"), (44, "Scene6"),
+        new(0, "textur", "Starlvl1"),
+        new(2, "Lvl2", "Starlvl2"),
+        new(5, "Lvl3", "Starlvl3"),
+        new(8, "Lvl4", "Starlvl4"),
+        new(11, "Lvl5", "Starlvl5"),
+        new(15, "Lv6", "Starlvl6"),
+        new(18, "Lvl7", "Starlvl7"),
+        new(20, "Lvl8", "Starlvl8"),
+        new(23, "Lvl9", "Starlvl9"),
+        new(25, "Lvl10", "Starlvl10"),
+        new(28, "00"),
+        new(32, "Scene1", "StarPref1"),
+        new(35, "Scene2", "StarPref2"),
+        new(38, "GF", "StarPref3"),
+        new(41, "Scene11", "StarPref06"),
+        new(44, "Scene6"),
     ];
 
     [Named("locky")] public required Node Lock { get; set; }
@@ -15,7 +32,7 @@ sealed class LevelCarousel() : SwipeCarousel(last: Slots.Length - 1)
     [Named("StarsallText")] public required Text StarsNeededLabel { get; set; }
     [Named("Starsalls")] public int StarsNeeded { get; set; }
 
-    /// <summary>Has a child for each slot, whose animator is told whether it is "Locked".</summary>
+    /// <summary>A child for each slot, with an animator that knows "Locked", a text "Needs" and the stars "Earned".</summary>
     [Named("cards")] public Node? Cards { get; set; }
 
     [Named("levele")]
@@ -31,6 +48,7 @@ sealed class LevelCarousel() : SwipeCarousel(last: Slots.Length - 1)
     {
         StarsNeededLabel.Show(StarsNeeded);
         if (Enumerable.Range(0, Slots.Length).Last(IsOpen) is > 0 and var newest) Target = new(newest, 0, 0);
+        foreach (var (card, slot) in (Cards?.Children ?? []).Zip(Slots)) FillIn(card, slot);
     }
 
     protected override void Frame()
@@ -42,6 +60,14 @@ sealed class LevelCarousel() : SwipeCarousel(last: Slots.Length - 1)
 
     protected override void Show(int position) =>
         (StarsNeeded, PlayButton.Active, Lock.Active) = (Slots[position].StarsNeeded, IsOpen(position), !IsOpen(position));
+
+    void FillIn(Node card, Slot slot)
+    {
+        card.SelfAndDescendants().FirstOrDefault(part => part.Name == "Needs")?.Get<Text>().Show(slot.StarsNeeded);
+        var keys = slot.Award is null ? [] : StarAward.Kinds.Named(slot.Award).StarKeys;
+        foreach (var (star, key) in card.SelfAndDescendants().Where(part => part.Name == "Earned").Zip(keys))
+            star.Active = Save.IsSet(key);
+    }
 
     bool IsOpen(int slot) => slot == 0 || Save.Get(Keys.Stars) >= Slots[slot].StarsNeeded;
 }
