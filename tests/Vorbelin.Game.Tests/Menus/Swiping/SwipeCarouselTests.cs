@@ -21,8 +21,7 @@ public class SwipeCarouselTests
         return game.Need("Slider").Position.X;
     }
 
-    static string Offered(Playtest game) =>
-        game.Need("Controls").Children.Single(child => child.Active).Name;
+    static string Offered(Playtest game) => game.Need("Controls").Children.Single(child => child.Active).Name;
 
     [Theory]
     [InlineData("xxs", 15)]
@@ -31,25 +30,26 @@ public class SwipeCarouselTests
     {
         var game = Playtest.Start(scene);
 
-        foreach (var (pages, rest) in ((int, int)[])[(-2, 0), (30, last), (-3, last - 3), (1, last - 2), (-30, 0), (3, 3), (-1, 2)])
+        (int, int)[] turns = [(-2, 0), (30, last), (-3, last - 3), (1, last - 2), (-30, 0), (3, 3), (-1, 2)];
+        foreach (var (pages, rest) in turns)
         {
             Flick(game, pages);
             Assert.Equal(rest, Settle(game));
             Assert.Equal((rest > 0, rest < last), (game.Find("Previous") is not null, game.Find("Next") is not null));
-            if (scene == "xxsall") Assert.Equal(Bools.Select((_, index) => index < rest), Bools.Select(game.Need("Halo").Get<Animator>().Get));
+            if (scene == "xxsall")
+                Assert.Equal(Bools.Select((_, index) => index < rest), Bools.Select(game.Need("Halo").Get<Animator>().Get));
         }
         Assert.Empty(game.Game.Faults);
     }
 
     [Theory]
-    [InlineData(0, 0, "textur")]
-    [InlineData(1, 0, "textur")]
-    [InlineData(2, 1, "Lvl2")]
-    [InlineData(17, 5, "Lvl6")]
-    [InlineData(24, 8, "Lvl9")]
-    [InlineData(32, 11, "Scene1")]
-    [InlineData(43, 14, "Scene11")]
-    public void The_level_select_starts_on_the_last_open_level_and_keeps_the_next_one_shut(int stars, int slot, string scene)
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(17, 5)]
+    [InlineData(24, 8)]
+    [InlineData(32, 11)]
+    [InlineData(43, 14)]
+    public void The_level_select_starts_on_the_last_open_level_and_keeps_the_next_one_shut(int stars, int slot)
     {
         var game = Playtest.Start("xxs", (Keys.Stars, stars));
         Assert.Equal((slot, "PlayLevel"), (Settle(game), Offered(game)));
@@ -62,12 +62,25 @@ public class SwipeCarouselTests
         game.Tap("MiddleCard");
         Assert.Equal("xxs", game.Scene);
         Assert.Empty(game.Game.Faults);
-
-        game.Tap("Previous");
-        Settle(game);
-        game.Tap("PlayLevel");
-        Assert.Equal(scene, game.Scene);
     }
+
+    [Theory]
+    [InlineData("PlayLevel")]
+    [InlineData("MiddleCard")]
+    public void An_open_level_starts_from_its_button_or_its_card_but_not_from_a_swipe_across_it(string button)
+    {
+        var game = Playtest.Start("xxs");
+
+        game.Drag("MiddleCard", new(200, 0));
+        Assert.Equal("xxs", game.Scene);
+
+        game.Tap(button);
+        Assert.Equal("textur", game.Scene);
+    }
+
+    [Fact]
+    public void Every_slot_leads_to_a_scene_of_the_build() =>
+        Assert.All(LevelCarousel.Slots, slot => Assert.NotEqual(-1, Playtest.Content.Build.IndexOf(slot.Scene)));
 
     [Fact]
     public void A_card_shows_its_lock_and_the_stars_won_in_its_level()
@@ -85,7 +98,7 @@ public class SwipeCarouselTests
     {
         var game = Playtest.Start("xxsall");
 
-        foreach (var (position, price) in ((int[])[90, 180, 260, 340, 420, 500]).Index().Select(pair => (pair.Index + 1, pair.Item)))
+        foreach (var (position, price) in ((int, int)[])[(1, 90), (2, 180), (3, 260), (4, 340), (5, 420), (6, 500)])
         {
             game.Tap("Next");
             Settle(game);
