@@ -55,7 +55,8 @@ sealed class LevelCarousel() : SwipeCarousel(last: Slots.Length - 1)
     {
         StarsNeededLabel.Show(StarsNeeded);
         base.Frame();
-        for (var slot = 0; slot < Cards?.Children.Count; slot++) Cards.Children[slot].Get<Animator>().Set("Locked", !IsOpen(slot));
+        for (var slot = 0; slot < Cards?.Children.Count; slot++)
+            Cards.Children[slot].Get<Animator>().Set("Locked", !IsOpen(slot));
     }
 
     protected override void Show(int position) =>
