@@ -42,6 +42,20 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_picture_larger_than_the_screen_is_drawn()
+    {
+        var tile = artwork.Find("garden/block")!;
+        list.Begin(Screen, Rect.Between(Vector2.Zero, Screen), Colour.White);
+        list.Add(new(
+            tile.Page, Rect.Around(tile.Region.Centre, tile.Region.Size / 2),
+            new(540, -1500), new(3000, 960), new(540, 3420), new(-1920, 960), Colour.Black, Colour.Black));
+
+        var column = Draw(540, 960, [.. Enumerable.Range(0, 960).Select(y => (100, y))]);
+
+        Assert.All(column, pixel => Assert.Equal(Colour.Black, pixel));
+    }
+
+    [Fact]
     public void Text_is_kerned_has_Czech_letters_and_stands_on_its_baseline()
     {
         var font = artwork.Font;

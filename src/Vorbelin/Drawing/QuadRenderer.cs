@@ -8,6 +8,9 @@ sealed unsafe class QuadRenderer : IDisposable
     /// <summary>Texels to a device pixel from which the next smaller copy is drawn. Beyond 2, edges shimmer.</summary>
     const float DensestTexels = 1.7f;
 
+    /// <summary>In device pixels. The software renderer leaves out a turned picture that is much larger.</summary>
+    const float LargestTurnedArea = 400 * 400;
+
     static readonly Colour Bars = Colour.FromBytes(0x16, 0x11, 0x22);
     static readonly int[] CornersOfTwoTriangles = [0, 1, 2, 0, 2, 3];
 
@@ -65,7 +68,7 @@ sealed unsafe class QuadRenderer : IDisposable
         {
             var (page, reduction) = CopyFor(quad, artwork);
             var differs = !ReferenceEquals(page, batch.Page) || reduction != batch.Reduction || quad.Blend != batch.Blend;
-            if (differs || quadsInBatch == MostQuadsInABatch) Flush();
+            if (differs) Flush();
             batch = (page, reduction, quad.Blend);
             Add(quad);
         }
@@ -103,8 +106,44 @@ sealed unsafe class QuadRenderer : IDisposable
         return (lastPage, reduction);
     }
 
+    bool IsTooLarge(in Quad quad)
+    {
+        var (across, down) = (quad.TopRight - quad.TopLeft, quad.BottomLeft - quad.TopLeft);
+        return wholePixels && quad.Page is not null && across.Y != 0 && quad.Top == quad.Bottom
+            && across.Length() * down.Length() * box.Scale * box.Scale > LargestTurnedArea;
+    }
+
+    void AddInQuarters(Quad quad)
+    {
+        Vector2 At(Vector2 share) => Vector2.Lerp(
+            Vector2.Lerp(quad.TopLeft, quad.TopRight, share.X),
+            Vector2.Lerp(quad.BottomLeft, quad.BottomRight, share.X),
+            share.Y);
+
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var from = new Vector2(quarter % 2, quarter / 2) / 2;
+            var (to, texel) = (from + new Vector2(0.5f), quad.Region.Min + from * quad.Region.Size);
+            Add(quad with
+            {
+                Region = new(texel.X, texel.Y, quad.Region.Width / 2, quad.Region.Height / 2),
+                TopLeft = At(from),
+                TopRight = At(new(to.X, from.Y)),
+                BottomRight = At(to),
+                BottomLeft = At(new(from.X, to.Y)),
+            });
+        }
+    }
+
     void Add(in Quad quad)
     {
+        if (IsTooLarge(quad))
+        {
+            AddInQuarters(quad);
+            return;
+        }
+
+        if (quadsInBatch == MostQuadsInABatch) Flush();
         var at = quadsInBatch++ * 4;
         var (min, max) = quad.Page is null ? (Vector2.Zero, Vector2.One) : (quad.Region.Min, quad.Region.Max);
         vertices[at] = Vertex(quad.TopLeft, quad.Top, min.X, min.Y);
