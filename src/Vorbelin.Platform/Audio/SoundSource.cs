@@ -14,8 +14,16 @@ public sealed class SoundSource : Motion
     [Named("volume")] public float Volume { get; set => field = Adjusted(value, Pitch).Volume; } = 1;
     [Named("pitch")] public float Pitch { get; set => field = Adjusted(Volume, value).Pitch; } = 1;
 
+    /// <summary>If given, a clip played once fades with its distance from the camera, and is silent this far away.</summary>
+    [Named("carries")] public float Carries { get; init; }
+
     /// <summary>Started, and not stopped since.</summary>
     public bool IsPlaying { get; private set; }
+
+    /// <summary>The share of its volume that reaches the camera: all of it for the first half of the way that it carries.</summary>
+    internal float Audibility => Carries > 0 && Simulation.Stage.MainCamera is { } camera
+        ? float.Clamp(2 - 2 * Vector2.Distance(camera.Node.Place, Node.Place) / Carries, 0, 1)
+        : 1;
 
     public void Play()
     {

@@ -98,7 +98,8 @@ public sealed class Simulation
     internal void PlayOnce(Sound? sound, Node at)
     {
         var source = at.Maybe<SoundSource>();
-        if (sound is not null) Emit(new(SoundAction.PlayOnce, source?.Serial ?? 0, sound, source?.Volume ?? 1, source?.Pitch ?? 1));
+        if (sound is null || source?.Audibility == 0) return;
+        Emit(new(SoundAction.PlayOnce, source?.Serial ?? 0, sound, source?.Volume * source?.Audibility ?? 1, source?.Pitch ?? 1));
     }
 
     internal void Fault(string what)
