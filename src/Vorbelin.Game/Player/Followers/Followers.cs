@@ -29,7 +29,7 @@ sealed class Pursuer(Pursuer.Kind kind) : Behaviour
     protected override void Frame()
     {
         if (kind.Tag is not null) Target = Stage.FindTagged(kind.Tag);
-        if (Target is not null) Node.Position += (Target.Position - Node.Position).Direction * Speed * Clock.Delta;
+        if (Target is not null) Node.StepToward(Target, Speed * Clock.Delta);
     }
 }
 

@@ -1,0 +1,179 @@
+namespace Vorbelin.Game.Tests;
+
+public class RopeTests
+{
+    const string Rope = "- {use: toys/rope, at: [0, 20], links: 14}";
+    const string FlingingRope = "- {use: toys/rope, at: [0, 20], links: 14, kind: rope2D}";
+
+    static bool Hangs(Playtest game) => RopeGrip.Kinds.Any(kind => game.State<RopeState>(kind).IsHanging);
+
+    static Playtest Hanging(string objects, float speed = 0)
+    {
+        var game = Yard.With(objects);
+        game.Throw(new(-0.8f, 12.5f), new(speed, 0));
+        game.WaitUntil(() => Hangs(game), seconds: 1);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(Rope, 6)]
+    [InlineData(FlingingRope, 25)]
+    public void A_caught_rope_swings_with_the_character_and_comes_to_rest_unstretched(string rope, float speed)
+    {
+        var game = Hanging(rope, speed);
+        var caught = Vector2.Distance(game.Character.Place, new(0, 20));
+
+        game.Wait(0.8f);
+        Assert.True(game.Character.Place.X > 1.5f);
+        for (var tick = 0; tick < 1800; tick++)
+        {
+            game.Tick();
+            Assert.InRange(Vector2.Distance(game.Character.Place, new(0, 20)), 3, caught + 0.3f);
+        }
+
+        Assert.True(Hangs(game));
+        Assert.Equal(0, game.Character.Place.X, 0.2f);
+        Assert.Equal(-1, game.Character.Position.Z);
+        Assert.Empty(game.Game.Faults);
+    }
+
+    [Fact]
+    public void A_tap_anywhere_jumps_up_the_rope_and_catches_it_again_higher_even_with_the_jump_spent()
+    {
+        var game = Yard.With(Rope);
+        game.TapTheSky();
+        game.Throw(new(0, 12));
+        game.Wait(1);
+        var start = game.Character.Place.Y;
+
+        game.TapTheSky();
+        game.Wait(0.7f);
+        Assert.False(Hangs(game));
+        Assert.Equal(Quaternion.Identity, game.Character.Rotation);
+
+        game.Wait(2);
+        Assert.True(Hangs(game));
+        Assert.InRange(game.Character.Place.Y - start, 3.3f, 5);
+    }
+
+    [Theory]
+    [InlineData(FlingingRope, 0, 5, 6.5f)]
+    [InlineData(Rope, -200, -6.5f, -5)]
+    public void The_character_leaves_sideways_when_flung_or_dragged(string rope, float drag, float slowest, float fastest)
+    {
+        var game = Hanging(rope);
+        game.Wait(2);
+
+        game.Drag(Names.Character, new(drag, 0));
+        game.Wait(1);
+
+        Assert.False(Hangs(game));
+        Assert.InRange(game.Character.Get<Body>().Velocity.X, slowest, fastest);
+    }
+
+    [Fact]
+    public void Both_kinds_of_rope_work_in_one_level()
+    {
+        var game = Hanging(Rope + "\n- {use: toys/rope, at: [10, 20], links: 14, kind: rope2D}");
+
+        game.Throw(new(10, 13));
+        game.Wait(3);
+
+        Assert.Equal((false, true), (game.Peek("RopeControls.onRope"), game.Peek("RopeControl.onRope")));
+        Assert.InRange(game.Character.Place.Y, 11, 14);
+    }
+
+    [Fact]
+    public void The_vertical_axis_climbs_between_the_second_link_and_the_knot()
+    {
+        var game = Hanging(Rope);
+
+        game.Send(InputEvent.Press(Control.Up));
+        game.Wait(2);
+        Assert.Equal(19.1f, game.Character.Place.Y, 0.1f);
+
+        game.Send(InputEvent.Release(Control.Up));
+        game.Send(InputEvent.Press(Control.Down));
+        game.Wait(2);
+        Assert.Equal(11.3f, game.Character.Place.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(Rope)]
+    [InlineData(FlingingRope)]
+    public void A_crash_a_respawn_and_a_new_scene_each_free_the_character(string rope)
+    {
+        var game = Hanging(rope + "\n- {use: hazards/spike-ball, name: Ball, at: [9, 9]}");
+        game.Tick(5);
+        game.Place("Ball", game.Character.Place + new Vector2(1, 0));
+        game.Tick(3);
+        Assert.False(Hangs(game));
+
+        game = Hanging(rope);
+        game.Throw(new(9, 1));
+        game.Wait(1);
+        Assert.Equal(9, game.Character.Place.X, 0.01f);
+        Assert.False(Hangs(game));
+
+        game = Hanging(rope);
+        game.Load(Playtest.Compose(Yard.Around(rope)));
+        Assert.False(Hangs(game));
+    }
+
+    [Fact]
+    public void After_the_rocket_there_is_no_jumping_off_until_a_trigger_opens_the_grip()
+    {
+        var game = Yard.With("""
+            - {use: toys/rope, at: [0, 20], links: 14, kind: rope2D, change: {Links/*: {name: Link}}}
+            - {name: Rocket2D, at: [-20, 0], box: }
+            - {name: Opener, at: [30, 0], box: {trigger: true}, behaviours: [Ropetrue]}
+            """);
+        game.Throw(new(0, 12));
+        game.Wait(0.5f);
+
+        game.TapTheSky();
+        Assert.True(Hangs(game));
+
+        game.Place("Opener", game.Character.Place);
+        game.Tick(2);
+        Assert.False(Hangs(game));
+        Assert.Equal(0, game.Peek("RopeControl.turn"));
+    }
+
+    [Fact]
+    public void A_link_that_hangs_from_nothing_cannot_be_caught()
+    {
+        var game = Yard.With("- {tag: rope2D2, at: [0, 5], body: {kinematic: true}, box: {passable: true}, hinge: {enabled: false}}");
+
+        game.Throw(new(0, 8));
+        game.Wait(2);
+
+        Assert.Equal(Yard.Standing, game.Character.Place.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_swinging_rope_still_swings_as_wide_minutes_later()
+    {
+        var game = Yard.With("- {use: toys/rope, at: [0, 20], links: 10, swing: 40}");
+        var knot = game.Need("Links").Children[^1];
+        game.Wait(120);
+
+        var widest = 0f;
+        for (var tick = 0; tick < 300; tick++, game.Tick()) widest = float.Max(widest, knot.Place.X);
+
+        Assert.Equal(6.3f * float.SinPi(40 / 180f), widest, 0.3f);
+    }
+
+    [Fact]
+    public void A_chain_holds_its_load_until_it_is_made_to_snap()
+    {
+        var game = Yard.With("- {use: toys/chain, at: [0, 10], links: 6}");
+        game.Throw(new(-2, 8), new(8, 0));
+        game.Wait(20);
+        Assert.Equal(6.45f, game.Need("Load").Place.Y, 0.2f);
+
+        game.Game.Physics.ChainBreakDistance = 0;
+        game.Wait(2);
+        Assert.True(game.Need("Load").Place.Y < 0);
+    }
+}
