@@ -20,6 +20,9 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
     /// <summary>The share of the character's sideways speed that goes into the end of the rope.</summary>
     const float SwingShare = 0.7f;
 
+    /// <summary>What is left after each frame of the gap between the character and its link, so that a catch is no jerk.</summary>
+    const float GapShare = 0.6f;
+
     static readonly Tap JumpOffTap = new(TapInput.Press);
 
     [NamedBy(nameof(Kind.UpField))] public float ForceUp { get; set; }
@@ -32,6 +35,7 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
 
     Collider[] colliders = [];
     Vector2? hungAt;
+    Vector2 gap;
     float quarterTurn;
     float climbTime;
     double clearAt;
@@ -67,7 +71,8 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
         }
 
         Rope.Link = link = Climb(link);
-        hungAt = Node.Place = link.Place;
+        gap *= GapShare;
+        hungAt = Node.Place = link.Place + gap;
         Node.Rotation = link.Rotation * Rotations.AboutView(quarterTurn);
         Body.Velocity = Vector2.Zero;
         if (CannotJumpOff || Rope.RocketLock != 0 || State<JumpLocks>().Paused || !JumpOffTap.Fires(Simulation)) return;
@@ -88,7 +93,7 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
         var rope = Rope;
         (rope.IsHanging, rope.Link) = (true, link);
         rope.Links = [.. (link.Parent?.Children ?? [link]).Where(node => node.Tag == kind.LinkTag)];
-        (hungAt, quarterTurn) = (Node.Place, link.Right.Y <= 0 ? 90 : -90);
+        (hungAt, gap, quarterTurn) = (Node.Place, Node.Place - link.Place, link.Right.Y <= 0 ? 90 : -90);
         EnableColliders();
 
         var swing = new Vector2(Body.Velocity.X * SwingShare / rope.Links.Count, 0);

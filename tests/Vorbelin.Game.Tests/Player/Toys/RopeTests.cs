@@ -3,7 +3,7 @@ namespace Vorbelin.Game.Tests;
 public class RopeTests
 {
     const string Rope = "- {use: toys/rope, at: [0, 20], links: 14}";
-    const string FlingingRope = "- {use: toys/rope, at: [0, 20], links: 14, kind: rope2D}";
+    const string FlingingRope = "- {use: toys/flinging-rope, at: [0, 20], links: 14}";
 
     static bool Hangs(Playtest game) => RopeGrip.Kinds.Any(kind => game.State<RopeState>(kind).IsHanging);
 
@@ -21,7 +21,8 @@ public class RopeTests
     public void A_caught_rope_swings_with_the_character_and_comes_to_rest_unstretched(string rope, float speed)
     {
         var game = Hanging(rope, speed);
-        var caught = Vector2.Distance(game.Character.Place, new(0, 20));
+        var link = RopeGrip.Kinds.Select(kind => game.State<RopeState>(kind).Link).OfType<Node>().Single();
+        var caught = Vector2.Distance(link.Place, new(0, 20));
 
         game.Wait(0.8f);
         Assert.True(game.Character.Place.X > 1.5f);
@@ -53,7 +54,7 @@ public class RopeTests
 
         game.Wait(2);
         Assert.True(Hangs(game));
-        Assert.InRange(game.Character.Place.Y - start, 3.3f, 5);
+        Assert.InRange(game.Character.Place.Y - start, 3.5f, 6.2f);
     }
 
     [Theory]
@@ -74,7 +75,7 @@ public class RopeTests
     [Fact]
     public void Both_kinds_of_rope_work_in_one_level()
     {
-        var game = Hanging(Rope + "\n- {use: toys/rope, at: [10, 20], links: 14, kind: rope2D}");
+        var game = Hanging(Rope + "\n- {use: toys/flinging-rope, at: [10, 20], links: 14}");
 
         game.Throw(new(10, 13));
         game.Wait(3);
@@ -124,7 +125,7 @@ public class RopeTests
     public void After_the_rocket_there_is_no_jumping_off_until_a_trigger_opens_the_grip()
     {
         var game = Yard.With("""
-            - {use: toys/rope, at: [0, 20], links: 14, kind: rope2D, change: {Links/*: {name: Link}}}
+            - {use: toys/flinging-rope, at: [0, 20], links: 14, change: {Links/*: {name: Link}}}
             - {name: Rocket2D, at: [-20, 0], box: }
             - {name: Opener, at: [30, 0], box: {trigger: true}, behaviours: [Ropetrue]}
             """);
