@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>How a pickup flies: straight at its target and at one speed, with no slowing down.</summary>
+/// <summary>How pickups and followers fly: straight at the target and at one speed, with no slowing down.</summary>
 static class Flight
 {
     const float HudDepth = -80;
