@@ -5,7 +5,8 @@ sealed class Coin(Coin.Kind kind) : Behaviour
 {
     public sealed record Kind(string Name, bool AnythingTakesIt = false, bool RocketDoublesEffect = false) : IKind;
 
-    public static readonly Kind[] Kinds = [new("coin", RocketDoublesEffect: true), new("coin1", AnythingTakesIt: true), new("bonuus")];
+    public static readonly Kind[] Kinds =
+        [new("coin", RocketDoublesEffect: true), new("coin1", AnythingTakesIt: true), new("bonuus")];
 
     [Named("DirtImpact")] public Template? Effect { get; set; }
 

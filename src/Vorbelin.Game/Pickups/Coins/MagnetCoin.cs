@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Draws a coin to the character: from nearby while yellow runs, and from anywhere once the assistant has fetched it.</summary>
+/// <summary>Draws a coin to the character: from nearby while yellow runs, or once the assistant has fetched it.</summary>
 [Named("Coine")]
 sealed class MagnetCoin : Behaviour
 {
@@ -10,6 +10,7 @@ sealed class MagnetCoin : Behaviour
 
     // Kept at hand, since hundreds of coins ask on every frame.
     PowerUp powerUp = null!;
+    Node? target;
     bool fetched;
 
     protected override void Start()
@@ -20,8 +21,10 @@ sealed class MagnetCoin : Behaviour
 
     protected override void Frame()
     {
-        if (!(powerUp.MagnetIsOn || fetched) || Stage.FindTagged(Tags.PlayerAnchor) is not { } target) return;
-        if (fetched || Vector2.Distance(target.Place, Node.Place) < powerUp.MagnetRange) Node.StepToward(target, Speed * Clock.Delta);
+        if (!powerUp.MagnetIsOn && !fetched) return;
+        if (target is not { IsActiveInScene: true }) target = Stage.FindTagged(Tags.PlayerAnchor);
+        if (target is not null && (fetched || Vector2.Distance(target.Place, Node.Place) < powerUp.MagnetRange))
+            Node.StepToward(target, Speed * Clock.Delta);
     }
 
     protected override void Touched(Node other)

@@ -36,7 +36,8 @@ sealed class JarLab : JarPanel
     {
         if (vesselsFilled == Capacity || !poured.Add(colour)) return false;
 
-        if (colour is JarColour.Green or JarColour.White) (vesselsFilled == 0 ? FirstVessel : SecondVessel)[(int)colour]?.Active = true;
+        if (colour is JarColour.Green or JarColour.White)
+            (vesselsFilled == 0 ? FirstVessel : SecondVessel)[(int)colour]?.Active = true;
         vesselsFilled++;
         return true;
     }

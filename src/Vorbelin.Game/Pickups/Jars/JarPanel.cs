@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Shows how many jars of each colour the player owns, and spends them. Its lists are in the order of the colours.</summary>
+/// <summary>Shows the player's jars, and spends them. Its lists are in the order of the colours.</summary>
 abstract class JarPanel : Behaviour
 {
     protected const int Colours = 6;
@@ -14,8 +14,11 @@ abstract class JarPanel : Behaviour
     [NamedEach("plnazluta", "plnazelena", "plnamodra", "plnabila", "plnared", "plnafialova")]
     public required Node[] FullIcons { get; set; }
 
-    [NamedEach("cerv3", "cerv1", "cerv5", "cerv2", "cerv6", "cerv4")] public Node?[] EmptyMarks { get; set; } = new Node?[Colours];
-    [NamedEach("zel3", "zel1", "zel5", "zel2", "zel6", "zel4")] public Node?[] FullMarks { get; set; } = new Node?[Colours];
+    [NamedEach("cerv3", "cerv1", "cerv5", "cerv2", "cerv6", "cerv4")]
+    public Node?[] EmptyMarks { get; set; } = new Node?[Colours];
+
+    [NamedEach("zel3", "zel1", "zel5", "zel2", "zel6", "zel4")]
+    public Node?[] FullMarks { get; set; } = new Node?[Colours];
 
     [NamedEach("usezluta", "usezelena", "usemodra", "usebila", "usered", "usefialova")]
     public void Use(int index)

@@ -3,7 +3,7 @@ namespace Vorbelin.Game;
 /// <summary>The helper that white brings, which the player flings about. A second one takes the place of the first.</summary>
 sealed class Assistant(Assistant.Kind kind) : Launcher
 {
-    /// <summary>One that lasts stays until no power-up runs. The other has ten seconds, and spikes or green end it sooner.</summary>
+    /// <summary>One that lasts stays until no power-up runs. The other has ten seconds, unless spikes or green end it.</summary>
     public sealed record Kind(string Name, bool Lasts) : IKind;
 
     const float Force = 750;
@@ -18,7 +18,7 @@ sealed class Assistant(Assistant.Kind kind) : Launcher
     [Named("Dir")] public required Node Whole { get; set; }
     [Named("DirtImpact")] public Template? Farewell { get; set; }
 
-    /// <summary>Its place beside the character, to which it comes back after a fling. With none it stays where it ends up.</summary>
+    /// <summary>Its place beside the character, to which it comes back after a fling. With none it does not come back.</summary>
     [Named("beside")] public Vector2? Home { get; set; }
 
     double awayUntil;

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Something in a level that starts a colour without a jar, and paints a few objects in its own tint as it does.</summary>
+/// <summary>Something in a level that starts a colour without a jar, and paints a few objects in its own tint.</summary>
 abstract class ColourSource : Behaviour
 {
     [Named("obj")] public Sprite? Shown { get; set; }

@@ -6,7 +6,8 @@ namespace Vorbelin.Game;
 sealed class FreeBonus(FreeBonus.Kind kind) : ColourSource
 {
     public sealed record Kind(
-        string Name, JarColour Colour, string Armer, int Icon, string? EffectField = "DirtImpact", bool KeepsIcon = false) : IKind;
+        string Name, JarColour Colour, string Armer, int Icon, string? EffectField = "DirtImpact", bool KeepsIcon = false)
+        : IKind;
 
     public static readonly Kind[] Kinds =
     [
