@@ -5,9 +5,13 @@ sealed class ActionReader(ValueReader values)
 {
     public Late Read(Yaml yaml)
     {
-        var steps = yaml.OneOrMany.SelectMany(item => item.Map.Entries).Select(entry => ReadOne(entry.Key, entry.Value)).ToArray();
+        var steps = Entries(yaml).Select(entry => ReadOne(entry.Key, entry.Value)).ToArray();
         return instance => new Actions(Array.ConvertAll(steps, step => (Action)(() => step(instance))));
     }
+
+    /// <summary>A list within the list, as a parameter brings one, counts as its items.</summary>
+    static IEnumerable<(YamlText Key, Yaml Value)> Entries(Yaml yaml) =>
+        yaml is YamlList list ? list.Values.SelectMany(Entries) : yaml.Map.Entries;
 
     Action<Instance> ReadOne(YamlText verb, Yaml value)
     {

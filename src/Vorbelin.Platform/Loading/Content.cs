@@ -42,7 +42,7 @@ public sealed class Content
     public SceneBlueprint Compose(string name, string yaml) => new(name, new Compiler(this).CompileScene(YamlReader.Read(name, yaml)));
 
     internal YamlMap Prefab(Yaml name) =>
-        Document($"prefabs/{name.Text}.yaml")?.Only("params", "object") ?? throw name.Fault($"unknown prefab \"{name.Text}\"");
+        Document($"prefabs/{name.Text}.yaml")?.Only("params", "let", "object", "objects") ?? throw name.Fault($"unknown prefab \"{name.Text}\"");
 
     internal YamlMap Animation(Yaml name) => Document($"animations/{name.Text}.yaml") ?? throw name.Fault($"unknown animation \"{name.Text}\"");
 

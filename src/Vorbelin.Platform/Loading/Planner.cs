@@ -56,7 +56,8 @@ sealed class Planner(Content content)
     List<Plan> Use(YamlMap prefab, YamlMap user, Scope scope)
     {
         if (++depth > DeepestNesting) throw user.Fault("prefabs use each other without end");
-        var plans = Expand(prefab.Need("object").Map, scope with { Own = scope.Arguments(prefab["params"], user) });
+        var inside = (scope with { Own = scope.Arguments(prefab["params"], user) }).Let(prefab["let"]);
+        List<Plan> plans = [.. (prefab["objects"]?.Items ?? [prefab.Need("object")]).SelectMany(source => Expand(source.Map, inside))];
         depth--;
         return plans;
     }
@@ -78,7 +79,7 @@ sealed class Planner(Content content)
         foreach (var (path, change) in changes.Entries)
         {
             List<Plan> targets = [plan];
-            foreach (var step in scope.Own.FillKey(path).Value.Split('/'))
+            foreach (var step in scope.Own.FillKey(path).Value.Split('/').Where(step => step != "."))
                 targets = [.. targets.SelectMany(target => step == "*" ? target.Children : target.ChildrenCalled(step))];
             if (targets.Count == 0) throw path.Fault($"\"{plan.Name}\" has no \"{path.Value}\" to change");
 

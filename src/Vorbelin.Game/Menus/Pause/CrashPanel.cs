@@ -4,12 +4,19 @@ namespace Vorbelin.Game;
 [Named("Pausesystem2")]
 sealed class CrashPanel : PausePanel
 {
+    /// <summary>What the shut gates show while a press would open them, and while none would.</summary>
+    [Named("carryOn")] public Node? CarryOn { get; set; }
+
+    [Named("outOfLives")] public Node? OutOfLives { get; set; }
+
     bool shutByCrash;
 
     protected override void Frame()
     {
         // Closing the pause menu sets the state to running but leaves the gates shut, and they must still open.
         var state = State<LevelPauseState>().Value;
+        CarryOn?.Active = state != PauseState.OutOfLives;
+        OutOfLives?.Active = state == PauseState.OutOfLives;
         shutByCrash |= state != PauseState.Running;
         if (!shutByCrash || state == PauseState.OutOfLives || !PressOnButton.Fires(Simulation)) return;
 
