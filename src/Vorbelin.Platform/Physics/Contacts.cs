@@ -39,6 +39,12 @@ sealed class Contacts(Simulation simulation)
         nowSet.Clear();
     }
 
+    public IEnumerable<(Node Other, ContactKind Kind)> Of(Node node)
+    {
+        foreach (var pair in before)
+            if (pair.A == node || pair.B == node) yield return (pair.A == node ? pair.B : pair.A, pair.Kind);
+    }
+
     public void Clear()
     {
         before.Clear();

@@ -49,6 +49,9 @@ public sealed class PhysicsWorld
         return nearest;
     }
 
+    /// <summary>What an object touched in the last step.</summary>
+    public IEnumerable<(Node Other, ContactKind Kind)> ContactsOf(Node node) => contacts.Of(node);
+
     /// <summary>The foremost object with a collider that holds the point.</summary>
     public Node? At(Vector2 point) => Foremost(collider => collider.Shape.DistanceTo(point, out _) <= 0);
 

@@ -68,7 +68,7 @@ public sealed partial class Node
         Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(world, toLocal) : Vector3.Zero;
 
     /// <summary>Its local pose part of the way from the tick before last to the last one.</summary>
-    internal Pose PoseBetweenTicks(float between) =>
+    public Pose PoseBetweenTicks(float between) =>
         earlierTick == Simulation.Clock.Ticks && Vector2.Distance(earlierPose.Position.XY, pose.Position.XY) < TeleportDistance
             ? Pose.Lerp(earlierPose, pose, between)
             : pose;
