@@ -4,6 +4,9 @@ using Vorbelin.Playtesting;
 var file = new Argument<string>("FILE");
 var scene = new Argument<string>("SCENE");
 var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
+var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore };
+var seed = new Option<int>("--seed") { Description = "Decides the errors of aim and the game's chances.", DefaultValueFactory = _ => 1 };
+var allStars = new Option<bool>("--all-stars") { Description = "Earn every star that the level shows." };
 
 return new RootCommand("Drives Vorbelin without a player.")
 {
@@ -23,6 +26,15 @@ return new RootCommand("Drives Vorbelin without a player.")
         var path = given.GetRequiredValue(file);
         new Script(new(log: Console.Error), Console.Out).Run(path, File.ReadLines(path));
     }),
+
+    Command("beat", "Have the autopilot play levels to their end.", [levels, seed, allStars], given =>
+        Beat.Run(given.GetRequiredValue(levels), given.GetValue(seed), given.GetValue(allStars), Console.Out, Console.Error)),
+
+    Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file], given =>
+        Console.Error.WriteLine(Map.Draw(given.GetRequiredValue(scene), given.GetRequiredValue(file)).Summary)),
+
+    Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
+        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out)),
 
     Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
     {

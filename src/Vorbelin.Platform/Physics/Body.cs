@@ -30,6 +30,9 @@ public sealed class Body : Component
 
     [Named("velocity")] public Vector2 Velocity { get; set; }
 
+    /// <summary>What will push it in the next step.</summary>
+    public Vector2 PendingForce => force;
+
     /// <summary>Whether a force was applied for the last step.</summary>
     internal bool WasPushed { get; private set; }
 

@@ -1,10 +1,10 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using static Vorbelin.Playtesting.Words;
 
 namespace Vorbelin.Playtesting;
 
 /// <summary>Runs a playtest script: one command a line.</summary>
-sealed partial class Script(Playtest playtest, TextWriter answers)
+sealed class Script(Playtest playtest, TextWriter answers)
 {
     public void Run(string file, IEnumerable<string> lines)
     {
@@ -12,7 +12,7 @@ sealed partial class Script(Playtest playtest, TextWriter answers)
         {
             try
             {
-                Run([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#').Select(word => word.Replace("\"", ""))]);
+                Run(Words.Of(line));
             }
             catch (Exception fault) when (fault is PlaytestException or KeyNotFoundException or IOException or SdlException)
             {
@@ -57,14 +57,4 @@ sealed partial class Script(Playtest playtest, TextWriter answers)
         Enum choice => Convert.ToInt32(choice).ToString(),
         _ => value.ToString()!,
     };
-
-    static Vector2 Point(string x, string y) => new(Number(x), Number(y));
-
-    static float Number(string word) =>
-        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new PlaytestException($"\"{word}\" is not a number");
-
-    static int Whole(string word) => int.TryParse(word, out var number) ? number : throw new PlaytestException($"\"{word}\" is not a whole number");
-
-    [GeneratedRegex("""(?:"[^"]*"|[^\s"])+""")]
-    private static partial Regex Word();
 }

@@ -1,0 +1,74 @@
+namespace Vorbelin.Playtesting;
+
+/// <summary>The level that is running, as far as a player needs to know it: its exit, its pickups and its stars.</summary>
+sealed class Level
+{
+    // What has been picked up flies off toward the HUD, far in front of the level.
+    const float NearestZ = -40;
+
+    readonly Playtest playtest;
+    readonly int visit;
+    readonly Node[] anchors;
+    readonly LevelGate.Kind? gate;
+    readonly StarAward.Kind? award;
+
+    public Level(Playtest playtest)
+    {
+        (this.playtest, visit, Name, Character) = (playtest, playtest.Game.SceneLoads, playtest.Scene, playtest.Character);
+        anchors = [.. Character.Children.Where(child => child.Tag == Tags.PlayerAnchor)];
+        var behaviours = Stage.Nodes.SelectMany(node => node.All<Behaviour>()).ToList();
+        Exit = behaviours.Find(behaviour => behaviour is LevelGate or WinTrigger or StoryExit)?.Node
+            ?? Stage.Find("Exit") ?? throw new PlaytestException("it has no exit");
+        gate = Exit.Maybe<LevelGate>() is { } exit ? LevelGate.Kinds.Named(exit.ClassName) : null;
+        award = behaviours.Find(behaviour => behaviour is StarAward) is { } stars ? StarAward.Kinds.Named(stars.ClassName) : null;
+
+        // In the main series no coin counts toward the goal, so the third star is only there where the goal is none.
+        MostStars = award is null ? 0
+            : CountsPickups || award.CoinGoal == 0 || behaviours.Exists(behaviour => behaviour is CoinGoalKeeper) ? 3 : 2;
+    }
+
+    public string Name { get; }
+    public Node Character { get; }
+    public Node Exit { get; }
+    public int MostStars { get; }
+    public int Stars => award?.StarKeys.Count(playtest.Save.IsSet) ?? 0;
+
+    /// <summary>Whether coins and heart-star jars earn stars here.</summary>
+    public bool CountsPickups => award?.Level is not null;
+
+    /// <summary>Another scene has loaded, or this one again.</summary>
+    public bool IsLeft => playtest.Game.SceneLoads != visit;
+
+    public bool IsInExit => IsTouching(Exit) || (gate is not null && !Exit.Get<Collider>().Enabled);
+    public bool IsFinished => IsLeft || (gate is not null && playtest.State<GateState>(gate).Finished);
+
+    public IEnumerable<Node> Pickups => Things.Where(node => node.Tag == Tags.Coin || node.Maybe<StarJar>() is not null);
+
+    /// <summary>Which star conditions are not met.</summary>
+    public string Shortfall => award is null || playtest.State<StarProgress>(award) is not { } progress ? ""
+        : CountsPickups ? $" ({progress.CoinsLeft} coins short of the goal, {(progress.HeartFlag ? "" : "not ")}enough heart-star jars)"
+        : progress.HeartFlag ? " (a life was lost)" : "";
+
+    Stage Stage => playtest.Game.Stage;
+    IEnumerable<Node> Things => playtest.Game.Physics.LiveColliders.Select(collider => collider.Node).Distinct().Where(LiesAbout);
+
+    public static bool LiesAbout(Node node) => node.Position.Z > NearestZ && node.All<Collider>().Any(collider => collider.IsLive);
+
+    /// <summary>Some triggers answer only to what is inside the character, so a graze does not count.</summary>
+    public bool IsTouching(Node node)
+    {
+        foreach (var (other, kind) in playtest.Game.Physics.ContactsOf(node))
+            if (kind == ContactKind.Collision ? other == Character : anchors.Contains(other) && !HasSolid(node)) return true;
+        return false;
+    }
+
+    public static bool HasSolid(Node node) => node.All<Collider>().Any(collider => collider is { IsLive: true, IsTrigger: false });
+
+    /// <summary>The first part of an object that can be touched.</summary>
+    public Node? Find(string description) => playtest.Find(description)?.SelfAndDescendants().FirstOrDefault(LiesAbout);
+
+    /// <summary>The nearest thing to a point that does something when it is touched. Coins and camera zones are passed over.</summary>
+    public Node? Near(Vector2 point) => Things
+        .Where(node => node.Root != Character.Root && node.Tag != Tags.Coin && Vector2.Distance(node.Place, point) < 2)
+        .MinBy(node => (node.Maybe<Behaviour>() is null or CameraZone, Vector2.Distance(node.Place, point)));
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Vorbelin.Playtesting;
+
+/// <summary>Times the game while the autopilot plays it. Each figure is the worst over the levels.</summary>
+static class Bench
+{
+    const int Seed = 1;
+    const int TicksBetweenDrawings = 60;
+    const int Loads = 5;
+
+    public static void Run(IReadOnlyList<string> scenes, TextWriter answers)
+    {
+        if (scenes is []) throw new PlaytestException("no level has a route");
+
+        // The first play only warms the code up.
+        Play(scenes[0], game => game.Tick());
+        var levels = scenes.Select(TimeTicks).ToList();
+        answers.WriteLine($"tick_mean_us {levels.Max(level => level.Mean):0.0}");
+        answers.WriteLine($"tick_p99_us {levels.Max(level => level.Slow):0.0}");
+        answers.WriteLine($"alloc_bytes_per_tick {levels.Max(level => level.Bytes):0}");
+        answers.WriteLine($"load_ms {scenes.Max(TimeLoad):0.0}");
+
+        using var window = OpenWindow();
+        if (window is not null) answers.WriteLine($"draw_ms {scenes.Max(scene => TimeDrawing(scene, window)):0.00}");
+    }
+
+    static (double Mean, double Slow, double Bytes) TimeTicks(string scene)
+    {
+        var (times, bytes) = (new List<double>(), 0L);
+        Play(scene, game =>
+        {
+            var (loads, allocated, start) = (game.SceneLoads, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            game.Tick();
+            var (ticks, more) = (Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+            // A load has a figure of its own.
+            if (game.SceneLoads != loads) return;
+            times.Add(1e6 * ticks / Stopwatch.Frequency);
+            bytes += more;
+        });
+        times.Sort();
+        return (times.Average(), times[times.Count * 99 / 100], (double)bytes / times.Count);
+    }
+
+    /// <summary>The middle one of some loads, each from reading the scene's file to the end of its first tick.</summary>
+    static double TimeLoad(string scene)
+    {
+        var playtest = Autopilot.NewGame(Playtest.SceneCalled(scene), Seed);
+        var name = playtest.Scene;
+        return Enumerable.Range(0, Loads).Select(_ =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "scenes", $"{name}.yaml"));
+            playtest.Load(Playtest.Content.Compose(name, text));
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }).Order().ElementAt(Loads / 2);
+    }
+
+    static double TimeDrawing(string scene, GameWindow window)
+    {
+        var times = new List<double>();
+        Play(scene, game =>
+        {
+            game.Tick();
+            if (game.Clock.Ticks % TicksBetweenDrawings == 0) times.Add(window.TimeDrawing(game).TotalMilliseconds);
+        });
+        return times.Average();
+    }
+
+    static GameWindow? OpenWindow()
+    {
+        try
+        {
+            return new();
+        }
+        catch (SdlException)
+        {
+            return null;
+        }
+    }
+
+    static void Play(string scene, Action<Simulation> runTick)
+    {
+        if (Beat.Play(scene, Seed, allStars: true, runTick) is { Failure: not null } log) throw new PlaytestException(log.Summary);
+    }
+}

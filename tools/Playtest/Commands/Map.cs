@@ -1,0 +1,129 @@
+namespace Vorbelin.Playtesting;
+
+/// <summary>A whole level on one picture, with a grid, the camera zones, the route, and the autopilot's path and mishaps.</summary>
+sealed class Map
+{
+    const float LongestSide = 2400;
+    const float MostPixelsPerUnit = 48;
+    const float Border = 3.5f;
+
+    static readonly Colour Ink = Colour.FromBytes(0x2b, 0x21, 0x40);
+    static readonly Colour ZoneColour = Colour.FromBytes(0x40, 0xe0, 0xff);
+    static readonly Colour RouteColour = Colour.FromBytes(0x70, 0xff, 0x70);
+    static readonly Colour PathColour = Colour.FromBytes(0xff, 0x50, 0xd0);
+    static readonly Colour MishapColour = Colour.FromBytes(0xff, 0x30, 0x30);
+
+    readonly DrawList list = new() { PixelScale = 2 };
+    readonly Rect area;
+    readonly float scale;
+
+    Map(Rect area) => (this.area, scale) = (area, float.Min(MostPixelsPerUnit, LongestSide / float.Max(area.Width, area.Height)));
+
+    /// <returns>How the autopilot fared. The picture is drawn either way.</returns>
+    public static Logbook Draw(string scene, string file)
+    {
+        var game = Playtest.Start(scene).Game;
+        var log = Beat.Play(scene, seed: 1, allStars: true);
+        var map = new Map(AreaOf(game, log));
+        game.DrawWorld(map.list, map.area, map.scale);
+        map.DrawGrid();
+        map.DrawZones(game);
+        map.DrawPlay(log);
+
+        var size = map.list.ScreenSize;
+        Screenshot.Save(map.list, Playtest.Content.Artwork, (int)size.X, (int)size.Y, file);
+        return log;
+    }
+
+    /// <summary>Walls and floors reach far out of sight, so what is large does not count.</summary>
+    static Rect AreaOf(Simulation game, Logbook log)
+    {
+        var camera = game.Stage.MainCamera ?? throw new PlaytestException($"{game.Scenes.Name} has no main camera");
+        List<Vector2> points =
+        [
+            .. game.Physics.LiveColliders
+                .Where(collider => collider.Node.Root != camera.Node && collider.Node.Maybe<CameraZone>() is null)
+                .Select(collider => collider.Shape).Where(shape => Vector2.Distance(shape.Min, shape.Max) < 12)
+                .SelectMany(shape => new[] { shape.Min, shape.Max }),
+            .. log.Path, .. log.Waypoints,
+            camera.WorldPointAt(default, 100).XY, camera.WorldPointAt(game.Screen.Size, 100).XY,
+        ];
+        return Rect.Between(points.Aggregate(Vector2.Min) - new Vector2(Border), points.Aggregate(Vector2.Max) + new Vector2(Border));
+    }
+
+    void DrawGrid()
+    {
+        var step = scale >= 12 ? 5 : scale >= 5 ? 10 : 50;
+        for (var x = float.Ceiling(area.X / step) * step; x < area.Max.X; x += step)
+        {
+            Line(new(x, area.Y), new(x, area.Max.Y), 1, Colour.White.Faded(0.35f));
+            foreach (var y in new[] { area.Y + 8 / scale, area.Max.Y - 22 / scale }) Write($"{x + 0}", new(x, y), Colour.White);
+        }
+        for (var y = float.Ceiling(area.Y / step) * step; y < area.Max.Y; y += step)
+        {
+            Line(new(area.X, y), new(area.Max.X, y), 1, Colour.White.Faded(0.35f));
+            Write($"{y + 0}", new(area.X, y), Colour.White);
+        }
+    }
+
+    void DrawZones(Simulation game)
+    {
+        foreach (var collider in game.Physics.LiveColliders)
+        {
+            if (collider.Node.Maybe<CameraZone>() is not { } zone) continue;
+
+            var (min, max) = (collider.Shape.Min, collider.Shape.Max);
+            Outline([min, new(max.X, min.Y), max, new(min.X, max.Y)], ZoneColour);
+            Write(zone.ClassName, new(float.Max(min.X, area.X + 36 / scale), max.Y), ZoneColour);
+        }
+    }
+
+    void DrawPlay(Logbook log)
+    {
+        foreach (var (from, to) in log.Path.Zip(log.Path.Skip(1)))
+            if (Vector2.Distance(from, to) < 2) Line(from, to, 2, PathColour);
+        foreach (var (index, point) in log.Waypoints.Distinct().Index()) Mark(point, $"{index}", RouteColour);
+        foreach (var crash in log.Crashes) Mark(crash.Place, "crash", MishapColour);
+        foreach (var pickup in log.Missed) Mark(pickup.Place, "missed", MishapColour);
+        if (log is { Failure: not null, Path: [.., var last] }) Mark(last, "stopped", MishapColour);
+    }
+
+    void Mark(Vector2 point, string label, Colour colour)
+    {
+        Outline([.. Enumerable.Range(0, 12).Select(hour => point + Vectors.AtDegrees(30 * hour) * 8 / scale)], colour);
+        Write(label, point + new Vector2(6 / scale), colour);
+    }
+
+    void Outline(Vector2[] corners, Colour colour)
+    {
+        foreach (var (index, corner) in corners.Index()) Line(corner, corners[(index + 1) % corners.Length], 2.5f, colour);
+    }
+
+    void Line(Vector2 from, Vector2 to, float width, Colour colour)
+    {
+        (from, to) = (Pixel(from), Pixel(to));
+        var side = new Vector2(from.Y - to.Y, to.X - from.X).Direction * width / 2;
+        list.Add(new(null, default, from + side, from - side, to - side, to + side, colour, colour));
+    }
+
+    void Write(string text, Vector2 point, Colour colour)
+    {
+        const float Size = 17;
+        var font = Playtest.Content.Artwork.Font;
+        foreach (var (outline, tint) in new[] { (true, Ink), (false, colour) })
+        {
+            var pen = Pixel(point) + new Vector2(3, -3);
+            foreach (var letter in text)
+            {
+                if (font.Glyph(letter, Size * list.PixelScale, outline) is { } glyph)
+                {
+                    var (min, max) = (pen + glyph.Box.Min * Size, pen + glyph.Box.Max * Size);
+                    list.Add(new(glyph.Page, glyph.Region, min, new(max.X, min.Y), max, new(min.X, max.Y), tint, tint));
+                }
+                pen.X += font.Advance(letter) * Size;
+            }
+        }
+    }
+
+    Vector2 Pixel(Vector2 point) => new Vector2(point.X - area.X, area.Max.Y - point.Y) * scale;
+}
