@@ -57,18 +57,20 @@ sealed class Attempt
             if (level.IsLeft) break;
 
             touched.Clear();
-            touched.AddRange(playtest.Game.Physics.ContactsOf(Character).Select(contact => contact.Other));
+            Node? killer = null;
+            foreach (var (other, kind) in playtest.Game.Physics.ContactsOf(Character))
+            {
+                touched.Add(other);
+                if (kind == ContactKind.Collision ? other.Tag == Tags.Deadly : Props.SendsBack(other)) killer = other;
+            }
             if (level.IsInExit) break;
             itinerary.Notice(touched);
             log.Path.Add(Character.Place);
-            if (Vector2.Distance(before, Character.Place) > 2.5f || touched.Exists(Kills))
-                if (!Recover(before)) return false;
+            if ((killer is not null || Vector2.Distance(before, Character.Place) > 2.5f) && !Recover(before, killer)) return false;
         }
         pilot.LetGo();
         return !level.IsLeft || playtest.Scene != level.Name;
     }
-
-    static bool Kills(Node node) => node.Tag == Tags.Deadly && Level.HasSolid(node);
 
     bool IsUnderfoot(Node node) => node.All<Collider>().Any(collider =>
         !collider.IsTrigger && collider.Shape.DistanceTo(Character.Place, out var outward) < 1 && outward.Y > 0.5f);
@@ -131,11 +133,11 @@ sealed class Attempt
     }
 
     /// <returns>Whether the game goes on.</returns>
-    bool Recover(Vector2 where)
+    bool Recover(Vector2 where, Node? killer)
     {
-        if (touched.Find(Kills) is { } cause)
+        if (killer is not null)
         {
-            log.Crashes.Add(new(where, cause.Path, Step.Source));
+            log.Crashes.Add(new(where, killer.Path, Step.Source));
             if (log.Crashes.Count >= MostCrashes) throw Stuck("crashed too often");
         }
 

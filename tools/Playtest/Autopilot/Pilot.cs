@@ -96,7 +96,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 
         var moving = things.Where(thing => thing.Moves).Select(thing => thing.Collider).ToHashSet();
         return field = new(place, character.Place, playtest.Game.Physics.LiveColliders.Where(collider =>
-            collider is { IsTrigger: false, Body: null or { IsKinematic: true } } && !moving.Contains(collider)));
+            collider is { IsTrigger: false, IsPassable: false, Body: null or { IsKinematic: true } } && !moving.Contains(collider)));
     }
 
     void Make(Gesture gesture)

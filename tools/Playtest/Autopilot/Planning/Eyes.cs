@@ -32,7 +32,8 @@ sealed class Eyes(Simulation game, Node character)
         _ when collider.Node == goal.Shunned => Role.Deadly,
         { IsTrigger: true } => Props.SendsBack(collider.Node) ? Role.Deadly : null,
         { Node.Tag: Tags.Deadly } => Role.Deadly,
-        _ => Props.IsRope(collider.Node, character) ? Role.Rope : Role.Solid,
+        _ when Props.IsRope(collider.Node, character) => Role.Rope,
+        _ => collider.IsPassable ? null : Role.Solid,
     };
 
     Func<float, Matrix3x2>? CourseOf(Node node)

@@ -43,6 +43,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
     Vector2 nearCentre;
 
     Outcome outcome;
+    Powers powers;
     Vector2 place;
     Vector2 velocity;
     bool armed;
@@ -67,8 +68,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         var busyUntil = (int)(long.Max(manoeuvre.Until, gestures is [.., var last] ? last.Release + 1 : start.Now) - start.Now);
         for (var tick = 1; tick < Thing.Horizon; tick++)
         {
-            var powers = tick <= start.PowerUpTicks ? start.Powers : start.PlainPowers;
-            Move(tick, powers.Gravity);
+            powers = tick <= start.PowerUpTicks ? start.Powers : start.PlainPowers;
+            Move(tick);
             path?.Add(place);
             if (!outcome.IsAtRest) (outcome.End, outcome.Ticks, outcome.Support, outcome.IsArmed) = (place, tick, support, armed);
             if (outcome.Crash is not null) break;
@@ -76,7 +77,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
             if (next < gestures.Length)
             {
                 var gesture = gestures[next];
-                if (gesture.Press == start.Now + tick && !Press(gesture, tick, powers)) return outcome with { IsImpossible = true };
+                if (gesture.Press == start.Now + tick && !Press(gesture, tick)) return outcome with { IsImpossible = true };
                 if (gesture.Release > start.Now + tick) continue;
 
                 next++;
@@ -99,7 +100,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         return outcome;
     }
 
-    bool Press(Gesture gesture, int tick, Powers powers)
+    bool Press(Gesture gesture, int tick)
     {
         if (gesture.Degrees is not null && (superJumps >= Hands.SuperJumpsInARow || velocity.Y < -FastestCatch)) return false;
         if (grip is not null)
@@ -113,10 +114,11 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         return true;
     }
 
-    void Move(int tick, float gravity)
+    void Move(int tick)
     {
         if (tick == blastAt) velocity += blast;
-        velocity.Y += gravity * Clock.Step;
+        velocity *= 1 - powers.Brake * Clock.Step;
+        velocity.Y += powers.Gravity * Clock.Step;
         place += velocity * Clock.Step;
         support = grip;
         if (grip?.ShapeAt(tick - 1) is { } link) (place, velocity) = ((link.Min + link.Max) / 2, default);
@@ -173,6 +175,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
             (superJumps, armed) = (0, armed || thing.Rearms);
         }
         place += outward * depth;
+        if (thing.Rearms && float.Abs(velocity.Y) < powers.Lift) velocity.Y = powers.Lift;
 
         if (thing.Blast != default && tick > blastAt + BlastTicks)
             (blastAt, blast) = (tick + 2, (place - collider.Node.Place) * thing.Blast * start.PerForce);
