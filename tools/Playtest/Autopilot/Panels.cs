@@ -15,8 +15,8 @@ sealed class Panels(Playtest playtest, Hands hands)
     /// <summary>Closes the panel that has stopped time.</summary>
     public void Dismiss()
     {
-        if (!Await(() => Game.Clock.Scale > 0 || (TryHandle("btnOk") && Game.Clock.Scale > 0), 5))
-            throw new PlaytestException("time stands still, and no \"btnOk\" on the screen starts it");
+        if (!Await(() => Game.Clock.Scale > 0 || (TryButton("Ok") && Game.Clock.Scale > 0), 5))
+            throw new PlaytestException("time stands still, and no button whose name ends in \"Ok\" starts it");
     }
 
     /// <summary>Waits for the camera to come back to the character, and opens the gates. Tells whether the game goes on.</summary>
@@ -38,8 +38,7 @@ sealed class Panels(Playtest playtest, Hands hands)
     /// <summary>Starts the level again by the retry button of the panel that is up, or else of the pause panel.</summary>
     public void Retry(Level level)
     {
-        bool Pressed() => level.IsLeft || Game.Stage.Nodes.Any(node =>
-            node.IsActiveInScene && node.Name.Contains("retry", StringComparison.OrdinalIgnoreCase) && TryHandle(node, default));
+        bool Pressed() => level.IsLeft || TryButton("Retry");
 
         if (!Await(Pressed, 20)) hands.Hit(Control.Back);
         if (!Await(() => level.IsLeft, 3) && !(Await(Pressed, 3) && Await(() => level.IsLeft, 10)))
@@ -56,6 +55,10 @@ sealed class Panels(Playtest playtest, Hands hands)
         }
         return true;
     }
+
+    bool TryButton(string ending) => TryHandle(Game.Stage.Nodes.FirstOrDefault(node =>
+        node.Name.EndsWith(ending) && node.Maybe<Button>() is { IsLive: true } button
+        && Game.Pointer.ButtonAt(playtest.Camera.ScreenPointOf(node.Position)) == button), default);
 
     bool TryHandle(Node? node, Vector2 pixels)
     {

@@ -74,7 +74,7 @@ sealed class Map
 
             var (min, max) = (collider.Shape.Min, collider.Shape.Max);
             Outline([min, new(max.X, min.Y), max, new(min.X, max.Y)], ZoneColour);
-            Write(zone.ClassName, new(float.Max(min.X, area.X + 36 / scale), max.Y), ZoneColour);
+            Write(zone.ClassName, new(float.Max(min.X, area.X + 36 / scale), float.Min(max.Y, area.Max.Y - 44 / scale)), ZoneColour);
         }
     }
 

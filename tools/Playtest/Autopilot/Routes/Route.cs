@@ -33,9 +33,8 @@ sealed record Route(IReadOnlyList<Step> Steps)
             return words switch
             {
                 [] => null,
-                ["touch" or "pad", var x, var y] => new(source, Verb.Touch, Words.Point(x, y)),
+                ["touch", var x, var y] => new(source, Verb.Touch, Words.Point(x, y)),
                 ["through", var x, var y] => new(source, Verb.Through, Words.Point(x, y)),
-                ["rope", var x, var y] => new(source, Verb.Stand, Words.Point(x, y)),
                 ["until", var x, var y] => new(source, Verb.Until, Words.Point(x, y)),
                 ["touch", var target] => new(source, Verb.Touch, Target: target),
                 ["wait", var seconds] => new(source, Verb.Wait, Seconds: Words.Number(seconds)),
