@@ -52,7 +52,8 @@ sealed class Wiggler : Behaviour
     {
         var position = Node.Position;
         for (var axis = 0; axis < Wiggles.Length; axis++)
-            if (Wiggles[axis]) position[axis] = home[axis] + (ByCosine[axis] ? float.Cos(Phase) : float.Sin(Phase)) * Amounts[axis];
+            if (Wiggles[axis])
+                position[axis] = home[axis] + (ByCosine[axis] ? float.Cos(Phase) : float.Sin(Phase)) * Amounts[axis];
         Node.Position = position;
         Phase += Speed * Clock.Delta;
     }

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Is gone at a contact, and may leave something else behind: where it was, or upright at a place of the scene's.</summary>
+/// <summary>Is gone at a contact, and may leave something behind: where it was, or upright at a given place.</summary>
 sealed class Breakable(Breakable.Kind kind) : ContactSwitch(kind.Cue)
 {
     public sealed record Kind(string Name, Cue Cue, string? Leaves = null, string? At = null) : IKind;

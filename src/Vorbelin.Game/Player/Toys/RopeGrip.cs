@@ -20,7 +20,7 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
     /// <summary>The share of the character's sideways speed that goes into the end of the rope.</summary>
     const float SwingShare = 0.7f;
 
-    /// <summary>What is left after each frame of the gap between the character and its link, so that a catch is no jerk.</summary>
+    /// <summary>What each frame leaves of the gap between the character and its link, so that a catch is no jerk.</summary>
     const float GapShare = 0.6f;
 
     static readonly Tap JumpOffTap = new(TapInput.Press);
@@ -70,8 +70,9 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
             return;
         }
 
-        Rope.Link = link = Climb(link);
-        gap *= GapShare;
+        var next = Climb(link);
+        gap = (gap + link.Place - next.Place) * GapShare;
+        Rope.Link = link = next;
         hungAt = Node.Place = link.Place + gap;
         Node.Rotation = link.Rotation * Rotations.AboutView(quarterTurn);
         Body.Velocity = Vector2.Zero;

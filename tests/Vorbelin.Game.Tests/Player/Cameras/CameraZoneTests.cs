@@ -19,7 +19,8 @@ public class CameraZoneTests
         game.Tick();
 
         static string Of(bool pins, float at) => $"{(pins ? "pinned" : "free")} {at}";
-        return $"{Of(settings.PinsX, settings.PinnedX)}, {Of(settings.PinsY, settings.PinnedY)}, {settings.Offset}, {settings.Zoom}";
+        var (x, y) = (Of(settings.PinsX, settings.PinnedX), Of(settings.PinsY, settings.PinnedY));
+        return $"{x}, {y}, {settings.Offset}, {settings.Zoom}";
     }
 
     [Theory]
@@ -34,7 +35,7 @@ public class CameraZoneTests
     [InlineData("Nextsnlvl2e", "PlayerCamera", "tag: Player", Untouched)]
     [InlineData("nest2", "PlayerCamera", "tag: player", Untouched)]
     [InlineData("ull", "PlayerCamera", "tag: Player", Untouched)]
-    public void A_zone_writes_what_its_row_names_to_its_own_rig_for_its_own_visitor(string zone, string rig, string visitor, string expected) =>
+    public void A_zone_writes_its_row_to_its_rig_for_its_visitor(string zone, string rig, string visitor, string expected) =>
         Assert.Equal(expected, After(zone, rig, visitor));
 
     [Theory]

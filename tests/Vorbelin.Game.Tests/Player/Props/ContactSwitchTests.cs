@@ -66,7 +66,7 @@ public class ContactSwitchTests
     [InlineData("riggid: {obj: A, obj2: A}", "tag: Player", "body: {}", false)]
     [InlineData("Nextskamen1:", "name: bo517x", "body: {kinematic: true, simulated: false}, behaviours: [Nextskamenup]", true)]
     [InlineData("kamenfi:", "name: P3", "behaviours: [des]", true)]
-    public void A_stone_stays_until_it_is_set_off_and_does_so_again_in_the_next_run(string behaviour, string visitor, string stone, bool solid)
+    public void A_stone_stays_until_it_is_set_off_in_every_run(string behaviour, string visitor, string stone, bool solid)
     {
         var scene = Scene(behaviour, visitor, $"- {{name: A, at: [9, 9], {stone}}}", solid);
         var game = Playtest.Fixture(scene);

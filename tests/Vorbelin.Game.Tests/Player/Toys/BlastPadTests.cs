@@ -44,7 +44,8 @@ public class BlastPadTests
     [InlineData("Camshake35en: {Spawn: .}", "name: Theplayers", 40, false, false)]
     [InlineData("Camshake35: {Spawn: .}", "name: Theplayer", 40, false, false)]
     [InlineData("Camshake: {dest: Casing, explosion_max_size: 38}", "name: Theplayer", 100, true, false)]
-    [InlineData("Camshakeen: {dest: Casing, script: Rig, cam: Camera, explosion_max_size: 38}", "name: Theplayers", 100, true, true)]
+    [InlineData("Camshakeen: {dest: Casing, script: Rig, cam: Camera, explosion_max_size: 38}",
+        "name: Theplayers", 100, true, true)]
     [InlineData("Camshakenblocj: {dest: Casing, cam: Camera, explosion_max_size: 38}", "tag: blocki", 100, true, false)]
     public void Each_pad_pushes_its_own_target_once(string pad, string target, float strength, bool usedUp, bool holdsRig)
     {

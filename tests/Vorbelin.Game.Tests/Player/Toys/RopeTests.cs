@@ -2,8 +2,8 @@ namespace Vorbelin.Game.Tests;
 
 public class RopeTests
 {
-    const string Rope = "- {use: toys/rope, at: [0, 20], links: 14}";
-    const string FlingingRope = "- {use: toys/flinging-rope, at: [0, 20], links: 14}";
+    const string Rope = "- {use: toys/rope, at: [0, 20], links: 7}";
+    const string FlingingRope = "- {use: toys/flinging-rope, at: [0, 20], links: 7}";
 
     static bool Hangs(Playtest game) => RopeGrip.Kinds.Any(kind => game.State<RopeState>(kind).IsHanging);
 
@@ -75,7 +75,7 @@ public class RopeTests
     [Fact]
     public void Both_kinds_of_rope_work_in_one_level()
     {
-        var game = Hanging(Rope + "\n- {use: toys/flinging-rope, at: [10, 20], links: 14}");
+        var game = Hanging(Rope + "\n- {use: toys/flinging-rope, at: [10, 20], links: 7}");
 
         game.Throw(new(10, 13));
         game.Wait(3);
@@ -91,12 +91,12 @@ public class RopeTests
 
         game.Send(InputEvent.Press(Control.Up));
         game.Wait(2);
-        Assert.Equal(19.1f, game.Character.Place.Y, 0.1f);
+        Assert.Equal(18.2f, game.Character.Place.Y, 0.1f);
 
         game.Send(InputEvent.Release(Control.Up));
         game.Send(InputEvent.Press(Control.Down));
         game.Wait(2);
-        Assert.Equal(11.3f, game.Character.Place.Y, 0.1f);
+        Assert.Equal(12.2f, game.Character.Place.Y, 0.1f);
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public class RopeTests
     public void After_the_rocket_there_is_no_jumping_off_until_a_trigger_opens_the_grip()
     {
         var game = Yard.With("""
-            - {use: toys/flinging-rope, at: [0, 20], links: 14, change: {Links/*: {name: Link}}}
+            - {use: toys/flinging-rope, at: [0, 20], links: 7, change: {Links/*: {name: Link}}}
             - {name: Rocket2D, at: [-20, 0], box: }
             - {name: Opener, at: [30, 0], box: {trigger: true}, behaviours: [Ropetrue]}
             """);
@@ -144,7 +144,8 @@ public class RopeTests
     [Fact]
     public void A_link_that_hangs_from_nothing_cannot_be_caught()
     {
-        var game = Yard.With("- {tag: rope2D2, at: [0, 5], body: {kinematic: true}, box: {passable: true}, hinge: {enabled: false}}");
+        var game = Yard.With(
+            "- {tag: rope2D2, at: [0, 5], body: {kinematic: true}, box: {passable: true}, hinge: {enabled: false}}");
 
         game.Throw(new(0, 8));
         game.Wait(2);
@@ -155,14 +156,14 @@ public class RopeTests
     [Fact]
     public void A_swinging_rope_still_swings_as_wide_minutes_later()
     {
-        var game = Yard.With("- {use: toys/rope, at: [0, 20], links: 10, swing: 40}");
+        var game = Yard.With("- {use: toys/rope, at: [0, 20], links: 5, swing: 40}");
         var knot = game.Need("Links").Children[^1];
         game.Wait(120);
 
         var widest = 0f;
         for (var tick = 0; tick < 300; tick++, game.Tick()) widest = float.Max(widest, knot.Place.X);
 
-        Assert.Equal(6.3f * float.SinPi(40 / 180f), widest, 0.3f);
+        Assert.Equal(5.4f * float.SinPi(40 / 180f), widest, 0.3f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game.Tests;
 
-/// <summary>The real character on wide ground at height 0, followed by the camera, among the objects that a test is about.</summary>
+/// <summary>The real character on wide ground at height 0, followed by the camera, among the objects under test.</summary>
 static class Yard
 {
     public const float Standing = 0.71f;
