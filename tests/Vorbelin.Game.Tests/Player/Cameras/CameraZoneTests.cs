@@ -49,7 +49,7 @@ public class CameraZoneTests
     [Fact]
     public void The_camera_glides_to_a_zone_and_the_interface_keeps_its_size()
     {
-        var game = Yard.With("""
+        var game = Playground.With("""
             - {use: camera/zone, is: nest2, from: [-30, 0], to: [-10, 4]}
             - {name: Hud, behaviours: [kk]}
             - {name: Mirrored, behaviours: [kk1]}

@@ -8,7 +8,7 @@ public class BlastPadTests
     [InlineData(24)]
     public void A_pad_throws_to_its_height_every_time_and_gives_the_camera_back(float height)
     {
-        var game = Yard.With($"- {{use: toys/blast-pad, height: {height}}}");
+        var game = Playground.With($"- {{use: toys/blast-pad, height: {height}}}");
         game.Throw(new(0.4f, 2));
 
         for (var bounce = 0; bounce < 3; bounce++)
@@ -17,7 +17,7 @@ public class BlastPadTests
             Assert.True(game.Character.Get<CameraRig>().Enabled);
         }
 
-        game.Throw(new(-2, Yard.Standing), new(5, 0));
+        game.Throw(new(-2, Playground.Standing), new(5, 0));
         Assert.Equal(height, game.NextPeak(), height / 8);
         Assert.Empty(game.Game.Faults);
     }
@@ -27,13 +27,13 @@ public class BlastPadTests
     [InlineData("{use: toys/bounce-bomb, at: [0, 3], height: 10}", 13.5f)]
     public void A_barrel_or_a_bomb_throws_once_and_leaves_the_camera_level(string toy, float peak)
     {
-        var game = Yard.With($"- {toy}");
+        var game = Playground.With($"- {toy}");
         game.Throw(new(0.2f, 8));
 
         Assert.Equal(peak, game.NextPeak(), 0.7f);
         game.Wait(4);
 
-        Assert.Equal(Yard.Standing, game.Character.Place.Y, 0.05f);
+        Assert.Equal(Playground.Standing, game.Character.Place.Y, 0.05f);
         Assert.Null(game.Find("Blast"));
         Assert.Equal(Quaternion.Identity, game.Camera.Node.Rotation);
         Assert.Empty(game.Game.Faults);

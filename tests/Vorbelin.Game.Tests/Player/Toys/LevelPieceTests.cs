@@ -7,7 +7,7 @@ public class LevelPieceTests
     [InlineData("{use: toys/lever-door, lever: [-8, 0], door: [0, 0]}", "Lever")]
     public void A_door_bars_the_way_until_its_handle_is_touched(string door, string handle)
     {
-        var game = Yard.With($"- {door}");
+        var game = Playground.With($"- {door}");
         bool GetsThrough()
         {
             game.Throw(new(-2, 1), new(8, 2));
@@ -29,7 +29,7 @@ public class LevelPieceTests
     [InlineData(true, "blocki")]
     public void A_stone_warns_before_it_falls_and_a_deadly_one_is_gone_when_it_lands(bool deadly, string name)
     {
-        var game = Yard.With($"- {{use: toys/falling-stone, at: [0, 8], deadly: {(deadly ? "true" : "false")}}}");
+        var game = Playground.With($"- {{use: toys/falling-stone, at: [0, 8], deadly: {(deadly ? "true" : "false")}}}");
         var stone = game.Need(name);
         game.Wait(5);
 
@@ -46,7 +46,7 @@ public class LevelPieceTests
     [Fact]
     public void A_stone_rolls_down_a_slope_on_which_the_character_stands()
     {
-        var game = Yard.With("""
+        var game = Playground.With("""
             - {use: terrain/slope, world: garden, from: [-6, 6], to: [4, 2]}
             - {use: toys/falling-stone, at: [-1, 8], size: [12, 8]}
             """);
@@ -63,13 +63,13 @@ public class LevelPieceTests
     [InlineData("moving-plank", 3, 6)]
     public void Moving_ground_carries_the_character_there_and_back(string ground, float x, float y)
     {
-        var game = Yard.With($"- {{use: terrain/{ground}, world: garden, at: [0, 4], by: [{x}, {y}], period: 5}}");
-        game.Throw(new(0, 4 + Yard.Standing));
+        var game = Playground.With($"- {{use: terrain/{ground}, world: garden, at: [0, 4], by: [{x}, {y}], period: 5}}");
+        game.Throw(new(0, 4 + Playground.Standing));
 
         game.Wait(2.5f);
-        Assert.True(Vector2.Distance(game.Character.Place, new(x, 4 + y + Yard.Standing)) < 0.2f);
+        Assert.True(Vector2.Distance(game.Character.Place, new(x, 4 + y + Playground.Standing)) < 0.2f);
         game.Wait(2.5f);
-        Assert.True(Vector2.Distance(game.Character.Place, new(0, 4 + Yard.Standing)) < 0.2f);
+        Assert.True(Vector2.Distance(game.Character.Place, new(0, 4 + Playground.Standing)) < 0.2f);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public class LevelPieceTests
     [InlineData("{use: hazards/pendulum, at: [0, 5]}")]
     public void A_hazard_hits_a_character_that_stands_in_its_way(string hazard)
     {
-        var game = Yard.With($"- {hazard}");
+        var game = Playground.With($"- {hazard}");
         game.Throw(new(0, 1.5f));
         var flinging = game.State<RopeState>(RopeGrip.Flinging);
         flinging.RocketLock = 1;

@@ -9,7 +9,7 @@ public class RopeTests
 
     static Playtest Hanging(string objects, float speed = 0)
     {
-        var game = Yard.With(objects);
+        var game = Playground.With(objects);
         game.Throw(new(-0.8f, 12.5f), new(speed, 0));
         game.WaitUntil(() => Hangs(game), seconds: 1);
         return game;
@@ -41,7 +41,7 @@ public class RopeTests
     [Fact]
     public void A_tap_anywhere_jumps_up_the_rope_and_catches_it_again_higher_even_with_the_jump_spent()
     {
-        var game = Yard.With(Rope);
+        var game = Playground.With(Rope);
         game.TapTheSky();
         game.Throw(new(0, 12));
         game.Wait(1);
@@ -117,14 +117,14 @@ public class RopeTests
         Assert.False(Hangs(game));
 
         game = Hanging(rope);
-        game.Load(Playtest.Compose(Yard.Around(rope)));
+        game.Load(Playtest.Compose(Playground.Around(rope)));
         Assert.False(Hangs(game));
     }
 
     [Fact]
     public void After_the_rocket_there_is_no_jumping_off_until_a_trigger_opens_the_grip()
     {
-        var game = Yard.With("""
+        var game = Playground.With("""
             - {use: toys/flinging-rope, at: [0, 20], links: 7, change: {Links/*: {name: Link}}}
             - {name: Rocket2D, at: [-20, 0], box: }
             - {name: Opener, at: [30, 0], box: {trigger: true}, behaviours: [Ropetrue]}
@@ -144,19 +144,19 @@ public class RopeTests
     [Fact]
     public void A_link_that_hangs_from_nothing_cannot_be_caught()
     {
-        var game = Yard.With(
+        var game = Playground.With(
             "- {tag: rope2D2, at: [0, 5], body: {kinematic: true}, box: {passable: true}, hinge: {enabled: false}}");
 
         game.Throw(new(0, 8));
         game.Wait(2);
 
-        Assert.Equal(Yard.Standing, game.Character.Place.Y, 0.05f);
+        Assert.Equal(Playground.Standing, game.Character.Place.Y, 0.05f);
     }
 
     [Fact]
     public void A_swinging_rope_still_swings_as_wide_minutes_later()
     {
-        var game = Yard.With("- {use: toys/rope, at: [0, 20], links: 5, swing: 40}");
+        var game = Playground.With("- {use: toys/rope, at: [0, 20], links: 5, swing: 40}");
         var knot = game.Need("Links").Children[^1];
         game.Wait(120);
 
@@ -169,7 +169,7 @@ public class RopeTests
     [Fact]
     public void A_chain_holds_its_load_until_it_is_made_to_snap()
     {
-        var game = Yard.With("- {use: toys/chain, at: [0, 10], links: 6}");
+        var game = Playground.With("- {use: toys/chain, at: [0, 10], links: 6}");
         game.Throw(new(-2, 8), new(8, 0));
         game.Wait(20);
         Assert.Equal(6.45f, game.Need("Load").Place.Y, 0.2f);

@@ -1,7 +1,7 @@
 namespace Vorbelin.Game.Tests;
 
 /// <summary>The real character on wide ground at height 0, followed by the camera, among the objects under test.</summary>
-static class Yard
+static class Playground
 {
     public const float Standing = 0.71f;
 
