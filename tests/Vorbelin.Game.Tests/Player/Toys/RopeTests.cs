@@ -77,6 +77,7 @@ public class RopeTests
     {
         var game = Hanging(Rope + "\n- {use: toys/flinging-rope, at: [10, 20], links: 7}");
 
+        game.TapTheSky();
         game.Throw(new(10, 13));
         game.Wait(3);
 
