@@ -10,11 +10,13 @@ sealed class Playtest
     readonly int seed;
 
     /// <summary>Stands before its first tick, on the first scene of the build unless another is given.</summary>
-    public Playtest(int seed = 1, TextWriter? log = null, SceneBlueprint? scene = null, params (string Key, int Value)[] save)
+    public Playtest(
+        int seed = 1, TextWriter? log = null, SceneBlueprint? scene = null, Content? content = null,
+        params (string Key, int Value)[] save)
     {
         (this.seed, Host) = (seed, new(log));
         foreach (var (key, value) in save) Save.Set(key, value);
-        Game = new(Content, Save, Host, seed, scene);
+        Game = new(content ?? Content, Save, Host, seed, scene);
     }
 
     public static Content Content => Shipped.Value;
@@ -80,7 +82,7 @@ sealed class Playtest
     /// <summary>Quits and starts again on the same save: before the first tick of the build, or after the first of a scene.</summary>
     public void Restart(string? scene = null)
     {
-        Game = new(Content, Save, Host, seed, scene is null ? null : SceneCalled(scene));
+        Game = new(Game.Content, Save, Host, seed, scene is null ? null : SceneCalled(scene));
         if (scene is not null) Tick();
     }
 
