@@ -3,7 +3,7 @@ namespace Vorbelin.Game;
 /// <summary>Loads the next scene when this one has been on for long enough.</summary>
 sealed class TimedHop(TimedHop.Kind kind) : Behaviour
 {
-    public sealed record Kind(string Name, float Seconds, Destination Target, string? Chime = null, bool LogsTime = false) : IKind;
+    public sealed record Kind(string Name, float Seconds, Destination To, string? Chime = null, bool LogsTime = false) : IKind;
 
     public static readonly Kind[] Kinds =
     [
@@ -35,6 +35,6 @@ sealed class TimedHop(TimedHop.Kind kind) : Behaviour
     IEnumerable<Wait> Hop()
     {
         if (kind.Seconds > 0) yield return Wait.Seconds(kind.Seconds);
-        kind.Target.Load(Scenes);
+        kind.To.Load(Scenes);
     }
 }

@@ -42,7 +42,8 @@ public class TutorialTests
         (string, float) Look() => (game.Shown("Help Bar Side Pause"), game.Game.Clock.Scale);
         Assert.Equal(("Help Bar Side", 0), Look());
 
-        foreach (var (operation, shown, scale) in new[] { ("ok", "Pause", 1f), ("oktrue", "Help Side", 0), ("ok2", "Bar Side Pause", 1) })
+        (string, string, float)[] steps = [("ok", "Pause", 1f), ("oktrue", "Help Side", 0), ("ok2", "Bar Side Pause", 1)];
+        foreach (var (operation, shown, scale) in steps)
         {
             game.Call("with:info", operation);
             Assert.Equal((shown, scale), Look());
