@@ -1,0 +1,17 @@
+namespace Vorbelin.Game;
+
+/// <summary>What the older result display shares with the death zone.</summary>
+[Named("ScoreMng")]
+class OldResultState : SharedState
+{
+    [Named("health")] public int Lives { get; set; }
+    [Named("showShop")] public bool ShowsShop { get; set; }
+    [Named("showGU")] public bool ShowsGameOver { get; set; }
+    [Named("TlMoney1")] public int CoinsLeft { get; set; }
+    [Named("Money2")] public int Tally { get; set; }
+    [Named("heart")] public bool AwaitsHeart { get; set; } = true;
+}
+
+/// <summary>The display's twin keeps values of its own, which the death zone leaves alone.</summary>
+[Named("ScorePrf")]
+sealed class TwinResultState : OldResultState;
