@@ -8,7 +8,8 @@ sealed class Inert(Inert.Kind kind) : Behaviour
     public static readonly Kind[] Kinds = Array.ConvertAll<string, Kind>(
         [
             "AddBonusyw1c", "Animator", "attaxh", "Barrel", "colide", "collis", "explosion", "exptrue", "here", "magazine",
-            "MENU", "min", "mnec", "Moneyregulator1", "motion", "Nextsnlvl22str", "nun", "Playermov", "rig", "trig", "vatr", "win",
+            "MENU", "min", "mnec", "Moneyregulator1", "motion", "NewBehaviourScript", "NewBehaviourzScript1",
+            "Nextsnlvl22str", "nun", "Playermov", "rig", "siren", "start", "trig", "vatr", "win", "Yed",
         ],
         name => new(name));
 
