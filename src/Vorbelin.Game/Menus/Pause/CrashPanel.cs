@@ -9,21 +9,34 @@ sealed class CrashPanel : PausePanel
 
     [Named("outOfLives")] public Node? OutOfLives { get; set; }
 
-    bool shutByCrash;
+    bool spent;
 
     protected override void Frame()
     {
-        // Closing the pause menu sets the state to running but leaves the gates shut, and they must still open.
-        var state = State<LevelPauseState>().Value;
-        CarryOn?.Active = state != PauseState.OutOfLives;
-        OutOfLives?.Active = state == PauseState.OutOfLives;
-        shutByCrash |= state != PauseState.Running;
-        if (!shutByCrash || state == PauseState.OutOfLives || !PressOnButton.Fires(Simulation)) return;
+        // Closing the pause menu sets the state to running but leaves the gates shut. They must still open,
+        // though after the last life only for one that was bought in the menu's shop.
+        spent = State<LevelPauseState>().Value == PauseState.OutOfLives || (spent && Save.Get(Keys.Lives) <= 0);
+        CarryOn?.Active = !spent;
+        OutOfLives?.Active = spent;
+        if (!Need(LeftGate, "anim").Get("Gate1")) return;
 
-        shutByCrash = false;
+        // The press that opens the gates must not be a jump as well.
+        State<JumpLocks>().Paused = true;
+        if (spent || !PressOnButton.Fires(Simulation)) return;
+
         OpenGates();
         Run(DimSoon());
         Run(UnlockJump());
+        Run(IgnoreDrag());
+    }
+
+    /// <summary>The character may stand right behind the button.</summary>
+    IEnumerable<Wait> IgnoreDrag()
+    {
+        var locks = State<JumpLocks>();
+        locks.SuperLocked = true;
+        while (Input.IsHeld(Control.Pointer)) yield return Wait.Frame;
+        locks.SuperLocked = false;
     }
 
     IEnumerable<Wait> UnlockJump()
