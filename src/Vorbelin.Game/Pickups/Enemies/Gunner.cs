@@ -23,7 +23,7 @@ sealed class Gunner() : Walker(reach: 5)
 
         CanFire = true;
         if (aimedAt is not { Node.Tag: Tags.Player } hit) yield break;
-        Impact?.Spawn(hit.Point, Rotations.Between(Vector3.UnitZ, hit.Normal));
-        hit.Node.SendUp("AdjustHealth", Damage);
+        hit.Mark(Impact);
+        hit.Hurt(Damage);
     }
 }

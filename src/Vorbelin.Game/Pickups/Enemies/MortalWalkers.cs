@@ -8,7 +8,7 @@ abstract class MortalWalker(float reach, float barLeft, float fullBar) : Walker(
 
     bool dead;
 
-    [Named("AdjustHealth")] public void Hurt(float damage) => Health = float.Max(0, Health - damage);
+    [Named(Hits.HurtMessage)] public void Hurt(float damage) => Health = float.Max(0, Health - damage);
 
     protected override void Frame()
     {
@@ -31,7 +31,7 @@ abstract class MortalWalker(float reach, float barLeft, float fullBar) : Walker(
 [Named("Enemy2")]
 sealed class Guard() : MortalWalker(reach: 1, barLeft: 1100, fullBar: 100)
 {
-    [Named("BombDamage")] public void Blast() => Hurt(100);
+    [Named(Hits.BlastMessage)] public void Blast() => Hurt(100);
 
     protected override void Die()
     {

@@ -1,0 +1,24 @@
+namespace Vorbelin.Game;
+
+/// <summary>Tells its animator whether the trigger is held.</summary>
+[Named("Aianim")]
+sealed class FiringPose : Behaviour
+{
+    protected override void Frame()
+    {
+        var held = Input.IsHeld(Control.SecondPointer);
+        if (held || Input.WasReleased(Control.SecondPointer)) Node.Get<Animator>().Set("Fire", held);
+    }
+}
+
+/// <summary>Plays its blow at each press.</summary>
+[Named("Animmeel")]
+sealed class MeleePose : Behaviour
+{
+    [Named("Meel")] public required string Clip { get; set; }
+
+    protected override void Frame()
+    {
+        if (Input.WasPressed(Control.Pointer)) Node.Get<Animator>().Play(Clip);
+    }
+}
