@@ -10,6 +10,7 @@ sealed class Attempt
     const int LongestAttempt = 900 * Second;
     const int MostCrashes = 12;
     const int MostMissed = 6;
+    const int MostRelapses = 3;
 
     readonly Playtest playtest;
     readonly Hands hands;
@@ -25,6 +26,7 @@ sealed class Attempt
     float shortestWay;
     int furthestStep;
     int relapses;
+    int unseenTicks;
 
     public Attempt(Playtest playtest, Hands hands, Level level, Route route, bool gathers, Dice dice, Logbook log)
     {
@@ -66,6 +68,8 @@ sealed class Attempt
             if (level.IsInExit) break;
             itinerary.Notice(touched);
             log.Path.Add(Character.Place);
+            unseenTicks = level.IsInView ? 0 : unseenTicks + 1;
+            if (unseenTicks == Second) log.OutOfView.Add(Character.Place);
             if ((killer is not null || Vector2.Distance(before, Character.Place) > 2.5f) && !Recover(before, killer)) return false;
         }
         pilot.LetGo();
@@ -101,13 +105,15 @@ sealed class Attempt
 
     void LosePatience()
     {
-        // It may have fallen to where only an earlier leg of the route leads on.
-        if (pilot.WayLeft > shortestWay + 10 && relapses++ < 2 && itinerary.Rejoin()) return;
+        // It may have fallen to where only an earlier leg of the route leads on, or need a power-up again.
+        if (relapses++ < MostRelapses && ((pilot.WayLeft > shortestWay + 10 && itinerary.Rejoin()) || itinerary.Repeat())) return;
         if (itinerary.Errand is null)
             throw Stuck(Step.Verb == Verb.Stand ? "found no safe way to stand there" : "found no safe way there");
 
         itinerary.GiveUpErrand();
-        if (itinerary.Missed.Count > MostMissed && level.CountsPickups) throw Stuck("gave up");
+        if (itinerary.Missed.Count < MostMissed) return;
+        if (level.CountsPickups) throw Stuck("gave up");
+        itinerary.StopGathering();
     }
 
     bool TryFinishStep()
@@ -124,11 +130,12 @@ sealed class Attempt
             case Verb.Exit: return false;
         }
 
-        if (hands.DownSince is not null) return false;
+        // It lands first, since it cannot steer while its hands are busy.
+        if (hands.DownSince is not null || (!IsStanding && hands.Now - taskBegan < 4 * Second)) return false;
         pilot.LetGo();
         if (Step.Verb == Verb.Fire) hands.Hit(Control.SecondPointer);
         else if (!panels.TryHandle(Step.Target, Step.Point) && itinerary.Index == furthestStep)
-            return hands.Now - taskBegan > 5 * Second ? throw Stuck("saw no such object on the screen") : false;
+            return hands.Now - taskBegan > 8 * Second ? throw Stuck("saw no such object on the screen") : false;
         return true;
     }
 

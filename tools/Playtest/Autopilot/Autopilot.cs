@@ -35,7 +35,7 @@ sealed class Autopilot(Playtest playtest, int seed)
         var panels = new Panels(playtest, Hands);
         for (var attempt = 1; ; attempt++)
         {
-            var began = Hands.Now;
+            var (began, crashes) = (Hands.Now, log.Crashes.Count);
             for (var tick = 0; tick < Hands.Pause; tick++) Hands.Tick();
 
             // Where coins earn no star, a second attempt takes no risk for them.
@@ -48,7 +48,8 @@ sealed class Autopilot(Playtest playtest, int seed)
             if (finished) panels.Await(() => level.IsLeft || level.Stars >= level.MostStars, 15);
             if (finished && (!allStars || level.Stars >= level.MostStars)) return;
 
-            if (attempt == MostAttempts)
+            // After a faultless run there is nothing that another could do better.
+            if (attempt == MostAttempts || (finished && log.Crashes.Count == crashes && log.Missed is []))
                 throw new PlaytestException(finished ? $"earned {level.Stars} of {level.MostStars} stars{level.Shortfall}" : "ran out of lives");
             panels.Retry(level);
         }

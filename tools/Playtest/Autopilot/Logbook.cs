@@ -7,6 +7,10 @@ sealed class Logbook(string scene)
 {
     public List<Vector2> Path { get; } = [];
     public List<Crash> Crashes { get; } = [];
+
+    /// <summary>Where the character had been off the screen for a second.</summary>
+    public List<Vector2> OutOfView { get; } = [];
+
     public IReadOnlyList<Vector2> Waypoints { get; set; } = [];
 
     /// <summary>The pickups that the last attempt could not get.</summary>
@@ -23,6 +27,7 @@ sealed class Logbook(string scene)
     /// <summary>What the level's designer may want to mend, each on a line of its own.</summary>
     public string Remarks =>
         Listed("could not get", Missed.Select(pickup => $"\"{pickup.Name}\" at {Written(pickup.Place)}"))
+        + Listed("was out of view at", OutOfView.Select(Written).Distinct().Take(4))
         + Listed("crashed", Crashes.GroupBy(crash => (crash.Cause, crash.Step))
             .Select(same => $"{same.Count()}x on {same.Key.Cause} at {Written(same.First().Place)} ({same.Key.Step})"));
 

@@ -23,7 +23,7 @@ sealed class Panels(Playtest playtest, Hands hands)
     public bool SitOutCrash(Level level)
     {
         var character = level.Character;
-        if (!Await(() => level.IsLeft || (hands.IsOnScreen(playtest.Camera.ScreenPointOf(character.Position))
+        if (!Await(() => level.IsLeft || (level.IsInView
             && character.All<CameraRig>().ToList() is var rigs && (rigs is [] || rigs.Exists(rig => rig.IsLive && rig.Settings.Follows))), 15))
             throw new PlaytestException($"the camera never came back to the character at {Logbook.Written(character.Place)}");
 

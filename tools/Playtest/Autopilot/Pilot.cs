@@ -67,9 +67,10 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var judge = new Judge(goal, FieldTo(goal, things), tried, start);
         var timingMatters = things.Exists(thing => thing.Moves && thing.ShapeAt(0).DistanceTo(start.Place, out _) < 20);
 
-        // Where standing still is all that is wanted and is safe, there is nothing to search for.
-        var idle = new Manoeuvre([], hands.Now + Hands.Pause);
-        var mayIdle = goal.Arrival == Arrival.Stay && start.HeldSince is null && rehearsal.Fly(idle).Crash is null;
+        // Where landing and standing still is all that is wanted, and is safe, there is nothing to search for.
+        var idle = manoeuvre with { Until = hands.Now + Hands.Pause };
+        var mayIdle = goal.Arrival == Arrival.Stay && rehearsal.Fly(idle) is { Crash: null, IsImpossible: false } rest
+            && (start.Touching is [] || judge.Arrives(rest));
         var tries = !afresh ? TriesInFlight : TriesAtRest * (timingMatters ? 2 : 1) * (tried.Count > 2 ? 2 : 1);
         manoeuvre = mayIdle ? idle : new Search(start, rehearsal, judge, dice, timingMatters).Best(manoeuvre, tries);
         if (afresh && manoeuvre.Gestures is [] && !judge.Arrives(rehearsal.Fly(manoeuvre)))
@@ -121,9 +122,9 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         // A drag starts on the far side of the character, to leave room for it. A tap lands well away from the character.
         var (degrees, distance) = gesture.Degrees is { } aim ? (aim + 180, 0.8f) : (90, 3.5f);
         if (gesture.Degrees is not null && !hands.MaySuperJump) return false;
-        for (var turn = 0; turn < 360; turn += 45)
+        for (var turn = 0; turn < 720; turn += 45)
         {
-            var point = middle + new Vector3(Vectors.AtDegrees(degrees + turn) * distance, 0);
+            var point = middle + new Vector3(Vectors.AtDegrees(degrees + turn) * (distance + turn / 360 * 0.7f), 0);
             var screen = Ahead(point);
             if (!hands.IsOnScreen(screen) || playtest.Game.Pointer.ButtonAt(screen) is not null) continue;
 

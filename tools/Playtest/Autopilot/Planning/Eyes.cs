@@ -16,7 +16,10 @@ sealed class Eyes(Simulation game, Node character)
         {
             if (RoleOf(collider, goal) is not { } role || collider.Body?.Node == character) continue;
             if (view.Overlaps(Rect.Between(collider.Shape.Min, collider.Shape.Max)))
-                things.Add(new(collider, role, CourseOf(collider.Node)) { Blast = Props.BlastOf(collider.Node, character) });
+                things.Add(new(collider, role, role == Role.Rope ? SwingOf(collider.Node) : CourseOf(collider.Node))
+                {
+                    Blast = Props.BlastOf(collider.Node, character),
+                });
         }
 
         foreach (var (index, prize) in goal.Prizes.Index())
@@ -35,6 +38,22 @@ sealed class Eyes(Simulation game, Node character)
         _ when Props.IsRope(collider.Node, character) => Role.Rope,
         _ => collider.IsPassable ? null : Role.Solid,
     };
+
+    /// <summary>A rope swings about its top much as a pendulum does.</summary>
+    static Func<float, Matrix3x2>? SwingOf(Node link)
+    {
+        if (link.Parent?.Children is not [var top, .., var end]) return null;
+
+        var (pivot, arm, toWorld) = (top.Place, end.Place - top.Place, Vectors.Flat(link.ToWorld));
+        var pace = float.Sqrt(-1.3f * PhysicsWorld.Gravity.Y / arm.Length());
+        var angle = float.Atan2(arm.X, -arm.Y);
+        var reach = Vector2.Cross(arm, end.Maybe<Body>()?.Velocity ?? default) / arm.LengthSquared() / pace;
+        return !(float.Hypot(angle, reach) > 0.03f) ? null : ticks =>
+        {
+            var (sine, cosine) = float.SinCos(pace * ticks * Clock.Step);
+            return toWorld * Matrix3x2.CreateRotation(angle * (cosine - 1) + reach * sine, pivot);
+        };
+    }
 
     Func<float, Matrix3x2>? CourseOf(Node node)
     {

@@ -147,7 +147,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
                 case Role.Prize when gap < -thing.Bite && !outcome.IsAtRest:
                     outcome.Prizes |= thing.Bit;
                     break;
-                case Role.Rope when gap < 0 && grip is null && (tick > leftRope.Until || thing.Collider.Node.Parent != leftRope.Rope):
+                case Role.Rope when gap < -thing.Bite && grip is null
+                    && (tick > leftRope.Until || thing.Collider.Node.Parent != leftRope.Rope):
                     (grip, superJumps, armed) = (thing, 0, true);
                     break;
             }

@@ -18,7 +18,7 @@ sealed class Thing
     {
         (Collider, Role, Min, Max) = (collider, role, collider.Shape.Min, collider.Shape.Max);
         Rearms = collider.Node.Tag is Tags.Ground or Tags.FullRearm;
-        Bite = !collider.IsTrigger ? -0.015f : collider.Node.Tag == Tags.Coin ? 0.06f : 0.35f;
+        Bite = role == Role.Rope ? 0.35f : !collider.IsTrigger ? -0.015f : collider.Node.Tag == Tags.Coin ? 0.06f : 0.35f;
         if (course is null) return;
 
         var (now, shape) = (course(0), (Shape?)null);

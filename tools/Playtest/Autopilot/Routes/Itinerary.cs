@@ -3,6 +3,8 @@ namespace Vorbelin.Playtesting;
 /// <summary>How far along its route the autopilot is, and which pickups it has still to fetch on each leg of it.</summary>
 sealed class Itinerary
 {
+    const int StepsToRepeat = 4;
+
     readonly Route route;
     readonly Level level;
 
@@ -12,7 +14,7 @@ sealed class Itinerary
     readonly HashSet<Node> settled = [];
     readonly HashSet<Node> postponed = [];
     readonly Dictionary<Step, Node?> targets = [];
-    readonly bool gathers;
+    bool gathers;
 
     public Itinerary(Route route, Level level, bool gathers)
     {
@@ -36,7 +38,7 @@ sealed class Itinerary
         var (here, place) = (level.Character.Place, PlaceOf(Step) ?? corners[Index + 1]);
         var target = Errand ?? (Step.Verb is Verb.Touch or Verb.Exit ? TargetOf(Step) : null);
         var others = wanted.Where(pickup => pickup.Key != target && Vector2.Distance(pickup.Key.Place, here) < 24)
-            .OrderBy(pickup => pickup.Value).Select(pickup => new Prize(pickup.Key, IsDue: pickup.Value < Index + 1 || Errand is null && pickup.Value < Index + 2));
+            .OrderBy(pickup => pickup.Value).Select(pickup => new Prize(pickup.Key, IsDue: pickup.Value < Index + (Errand is null ? 2 : 1)));
         Prize[] prizes = [.. (target is null ? others : others.Prepend(new(target, true))).Take(Playtesting.Goal.MostPrizes)];
 
         var arrival = target is not null ? Arrival.Touch
@@ -58,6 +60,24 @@ sealed class Itinerary
         var before = Index;
         GoTo((int)Along(level.Character.Place, Index + 1, _ => true));
         return Index < before;
+    }
+
+    /// <summary>Goes back to a recent step that can be done again, as when an orb's power has run out. Tells whether there is one.</summary>
+    public bool Repeat()
+    {
+        for (var index = Index - 1; index >= int.Max(0, Index - StepsToRepeat); index--)
+        {
+            if (route.Steps[index] is not { Verb: Verb.Touch } step || TargetOf(step) is not { } target || !Level.LiesAbout(target)) continue;
+            GoTo(index);
+            return true;
+        }
+        return false;
+    }
+
+    public void StopGathering()
+    {
+        (gathers, Errand) = (false, null);
+        wanted.Clear();
     }
 
     /// <summary>Strikes off the pickups that the character touches or that have gone.</summary>
@@ -115,7 +135,7 @@ sealed class Itinerary
     Vector2? PlaceOf(Step step) => step.Verb switch
     {
         Verb.Stand or Verb.Through or Verb.Until => step.Point,
-        Verb.Touch or Verb.Exit => TargetOf(step)?.Maybe<Collider>()?.Shape is { } shape ? (shape.Min + shape.Max) / 2 : null,
+        Verb.Touch or Verb.Exit => TargetOf(step) is { } target ? Level.MiddleOf(target) : step.Target == "" ? step.Point : null,
         _ => null,
     };
 

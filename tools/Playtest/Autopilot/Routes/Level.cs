@@ -39,6 +39,7 @@ sealed class Level
     /// <summary>Another scene has loaded, or this one again.</summary>
     public bool IsLeft => playtest.Game.SceneLoads != visit;
 
+    public bool IsInView => Rect.Between(default, playtest.Game.Screen.Size).Contains(playtest.Camera.ScreenPointOf(Character.Position));
     public bool IsInExit => IsTouching(Exit) || (gate is not null && !Exit.Get<Collider>().Enabled);
     public bool IsFinished => IsLeft || (gate is not null && playtest.State<GateState>(gate).Finished);
 
@@ -62,13 +63,16 @@ sealed class Level
         return false;
     }
 
+    public static Vector2 MiddleOf(Node node) => node.Maybe<Collider>()?.Shape is { } shape ? (shape.Min + shape.Max) / 2 : node.Place;
+
     public static bool HasSolid(Node node) => node.All<Collider>().Any(collider => collider is { IsLive: true, IsTrigger: false });
 
     /// <summary>The first part of an object that can be touched.</summary>
     public Node? Find(string description) => playtest.Find(description)?.SelfAndDescendants().FirstOrDefault(LiesAbout);
 
-    /// <summary>The nearest thing to a point that does something when it is touched. Coins and camera zones are passed over.</summary>
+    /// <summary>The nearest thing to a point that is worth touching. What acts or moves comes before plain ground.</summary>
     public Node? Near(Vector2 point) => Things
-        .Where(node => node.Root != Character.Root && node.Tag != Tags.Coin && Vector2.Distance(node.Place, point) < 2)
-        .MinBy(node => (node.Maybe<Behaviour>() is null or CameraZone, Vector2.Distance(node.Place, point)));
+        .Where(node => node != Character && node.Parent != Character && node.Tag is not (Tags.Coin or Tags.Deadly))
+        .Where(node => node.Maybe<CameraZone>() is null && Vector2.Distance(MiddleOf(node), point) < 2)
+        .MinBy(node => (node.Maybe<Behaviour>() is null && node.Maybe<Body>() is null, Vector2.Distance(MiddleOf(node), point)));
 }
