@@ -81,11 +81,13 @@ public sealed class AutopilotTests
     }
 
     [Theory]
-    [InlineData("", 5, 1)]
-    [InlineData("", 1, 2)]
-    public void It_goes_on_after_a_crash_and_starts_again_after_the_last_life(string settings, int lives, int visits)
+    [InlineData("dest", "PlayerCamera", 5, 1)]
+    [InlineData("dest", "PlayerCamera", 1, 2)]
+    [InlineData("dest1", "PlayerCamera1", 5, 1)]
+    [InlineData("dest1", "PlayerCamera1", 1, 2)]
+    public void It_goes_on_after_a_crash_and_after_the_last_life(string crash, string rig, int lives, int visits)
     {
-        var game = Shaft($"{Step}\n{Spikes}", settings);
+        var game = Shaft($"{Step}\n{Spikes}", crash, rig);
         game.Save.Set(Keys.Lives, lives);
         game.RunTick = simulation =>
         {
@@ -93,7 +95,7 @@ public sealed class AutopilotTests
             simulation.Tick();
         };
 
-        var log = Play(game, "-3 14");
+        var log = Play(game, "");
 
         Assert.True(log is { Failure: null, Crashes: [{ Cause: "blocki" }] }, log.Summary);
         Assert.Equal(visits, game.Game.SceneLoads);
@@ -103,10 +105,11 @@ public sealed class AutopilotTests
         new Autopilot(game, seed: 1).Beat(Route.Parse("test.route", route), allStars: true);
 
     /// <summary>The exit is 22 above the ground.</summary>
-    static Playtest Shaft(string objects, string settings = "") => Autopilot.NewGame(Playtest.Content.Compose("shaft", $$"""
-        let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: Lvl1], {{settings}}}
+    static Playtest Shaft(string objects, string crash = "dest", string rig = "PlayerCamera") =>
+        Autopilot.NewGame(Playtest.Content.Compose("shaft", $$"""
+        let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: texttstory], rig: {{rig}}, crash: {{crash}}}
         objects:
-        - {use: level/stage}
+        - {use: level/{{(crash == "dest" ? "stage" : "gated-stage")}}}
         - {use: terrain/shaft, top: 40}
         - {use: terrain/ledge, at: [3, 26], width: 4}
         - {use: level/tram-exit, at: [3, 26]}
