@@ -107,7 +107,7 @@ public sealed class AutopilotTests
     /// <summary>The exit is 22 above the ground.</summary>
     static Playtest Shaft(string objects, string crash = "dest", string rig = "PlayerCamera") =>
         Autopilot.NewGame(Playtest.Content.Compose("shaft", $$"""
-        let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: texttstory], rig: {{rig}}, crash: {{crash}}}
+        let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: Lvl1], rig: {{rig}}, crash: {{crash}}}
         objects:
         - {use: level/{{(crash == "dest" ? "stage" : "gated-stage")}}}
         - {use: terrain/shaft, top: 40}
