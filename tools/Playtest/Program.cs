@@ -5,7 +5,7 @@ var file = new Argument<string>("FILE");
 var scene = new Argument<string>("SCENE");
 var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
 var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore };
-var seed = new Option<int>("--seed") { Description = "Decides the errors of aim and the game's chances.", DefaultValueFactory = _ => 1 };
+var seed = new Option<int>("--seed") { Description = "Decides the aim and all chance.", DefaultValueFactory = _ => 1 };
 var allStars = new Option<bool>("--all-stars") { Description = "Earn every star that the level shows." };
 
 return new RootCommand("Drives Vorbelin without a player.")

@@ -31,13 +31,15 @@ sealed class Attempt
     public Attempt(Playtest playtest, Hands hands, Level level, Route route, bool gathers, Dice dice, Logbook log)
     {
         (this.playtest, this.hands, this.level, this.log) = (playtest, hands, level, log);
-        (itinerary, pilot, panels) = (new(route, level, gathers), new(playtest, hands, level.Character, dice), new(playtest, hands));
+        (itinerary, panels) = (new(route, level, gathers), new(playtest, hands));
+        pilot = new(playtest, hands, level.Character, dice);
         (log.Waypoints, log.Missed) = (itinerary.Corners, itinerary.Missed);
     }
 
     Node Character => level.Character;
     Step Step => itinerary.Step;
-    bool IsStanding => Props.GripOf(playtest, Character) is not null || playtest.State<PowerUp>().Floating || touched.Exists(IsUnderfoot);
+    bool IsStanding =>
+        Props.GripOf(playtest, Character) is not null || playtest.State<PowerUp>().Floating || touched.Exists(IsUnderfoot);
 
     /// <returns>Whether it reached the exit.</returns>
     public bool Play()
@@ -70,7 +72,8 @@ sealed class Attempt
             log.Path.Add(Character.Place);
             unseenTicks = level.IsInView ? 0 : unseenTicks + 1;
             if (unseenTicks == Second) log.OutOfView.Add(Character.Place);
-            if ((killer is not null || Vector2.Distance(before, Character.Place) > 2.5f) && !Recover(before, killer)) return false;
+            if ((killer is not null || Vector2.Distance(before, Character.Place) > 2.5f) && !Recover(before, killer))
+                return false;
         }
         pilot.LetGo();
         return !level.IsLeft || playtest.Scene != level.Name;
@@ -85,7 +88,8 @@ sealed class Attempt
         {
             if (task != (itinerary.Index, itinerary.Errand))
             {
-                (task, taskBegan, progressAt, shortestWay) = ((itinerary.Index, itinerary.Errand), hands.Now, hands.Now, float.MaxValue);
+                task = (itinerary.Index, itinerary.Errand);
+                (taskBegan, progressAt, shortestWay) = (hands.Now, hands.Now, float.MaxValue);
                 pilot.Redirect();
             }
             if (itinerary.Errand is not null || level.IsLeft || !TryFinishStep()) break;

@@ -44,13 +44,15 @@ sealed class Autopilot(Playtest playtest, int seed)
             var finished = new Attempt(playtest, Hands, level, route, gathers, dice, log).Play();
             log.Seconds += (Hands.Now - began) * (double)Clock.Step;
 
-            if (finished && !panels.Await(() => level.IsFinished, 30)) throw new PlaytestException("the exit never ended the level");
+            if (finished && !panels.Await(() => level.IsFinished, 30))
+                throw new PlaytestException("the exit never ended the level");
             if (finished) panels.Await(() => level.IsLeft || level.Stars >= level.MostStars, 15);
             if (finished && (!allStars || level.Stars >= level.MostStars)) return;
 
             // After a faultless run there is nothing that another could do better.
             if (attempt == MostAttempts || (finished && log.Crashes.Count == crashes && log.Missed is []))
-                throw new PlaytestException(finished ? $"earned {level.Stars} of {level.MostStars} stars{level.Shortfall}" : "ran out of lives");
+                throw new PlaytestException(
+                    finished ? $"earned {level.Stars} of {level.MostStars} stars{level.Shortfall}" : "ran out of lives");
             panels.Retry(level);
         }
     }

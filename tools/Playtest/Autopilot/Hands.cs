@@ -33,8 +33,11 @@ sealed class Hands(Playtest playtest, int seed)
         var releasing = DownSince is null && ReadyAt == Now + 1 + Pause;
         playtest.Tick();
         if (releasing || SuperJumps == 0 || Game.Stage.FindTagged(Tags.Player) is not { } character) return;
-        if (playtest.State<PowerUp>().IsRunning
-            || Game.Physics.ContactsOf(character).Any(contact => contact.Kind == ContactKind.Collision)) SuperJumps = 0;
+
+        // Brushing past a rope is no contact, but catching it is.
+        var touchesSolid = Game.Physics.ContactsOf(character).Any(contact =>
+            contact.Kind == ContactKind.Collision && contact.Other.Maybe<Collider>() is { IsPassable: false });
+        if (touchesSolid || Props.GripOf(playtest, character) is not null || playtest.State<PowerUp>().IsRunning) SuperJumps = 0;
     }
 
     public bool IsOnScreen(Vector2 point) => Rect.Between(default, Game.Screen.Size).Contains(point);

@@ -22,7 +22,8 @@ sealed class Logbook(string scene)
     /// <summary>Why the level was not beaten, or null if it was.</summary>
     public string? Failure { get; set; }
 
-    public string Summary => Failure is null ? $"{scene} {Seconds:0.0} s {Crashes.Count} crashes" : $"{scene}: {Failure}{Remarks}";
+    public string Summary =>
+        Failure is null ? $"{scene} {Seconds:0.0} s {Crashes.Count} crashes" : $"{scene}: {Failure}{Remarks}";
 
     /// <summary>What the level's designer may want to mend, each on a line of its own.</summary>
     public string Remarks =>

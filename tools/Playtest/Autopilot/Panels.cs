@@ -19,12 +19,15 @@ sealed class Panels(Playtest playtest, Hands hands)
             throw new PlaytestException("time stands still, and no button whose name ends in \"Ok\" starts it");
     }
 
-    /// <summary>Waits for the camera to come back to the character, and opens the gates. Tells whether the game goes on.</summary>
+    /// <summary>
+    /// Waits for the camera to come back to the character, and opens the gates. Tells whether the game goes on.
+    /// </summary>
     public bool SitOutCrash(Level level)
     {
         var character = level.Character;
-        if (!Await(() => level.IsLeft || (level.IsInView
-            && character.All<CameraRig>().ToList() is var rigs && (rigs is [] || rigs.Exists(rig => rig.IsLive && rig.Settings.Follows))), 15))
+        bool IsFollowed() => character.All<CameraRig>().Any(rig => rig.IsLive && rig.Settings.Follows);
+
+        if (!Await(() => level.IsLeft || (level.IsInView && IsFollowed()), 15))
             throw new PlaytestException($"the camera never came back to the character at {Logbook.Written(character.Place)}");
 
         for (var taps = 0; taps < 3 && !level.IsLeft && GatesAreShut; taps++)

@@ -1,6 +1,9 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>Jumps toward a goal. It plans, carries the plan out tick by tick, and plans again whenever things turn out otherwise.</summary>
+/// <summary>
+/// Jumps toward a goal. It plans, carries the plan out tick by tick, and plans again whenever things turn out
+/// otherwise.
+/// </summary>
 sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 {
     const int TriesAtRest = 500;
@@ -41,7 +44,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var hasDrifted = age > 0 && age <= expected.Count && Vector2.Distance(expected[age - 1], character.Place) > Drift;
         if (isTapping) isStale |= hasDrifted;
         else if (hands.Now >= endsAt) Plan(goal(), afresh: true);
-        else if (isStale || (hasDrifted && age > 5) || (age % TicksBetweenChecks == 0 && HasGoneWrong(goal()))) Plan(goal(), afresh: false);
+        else if (isStale || (hasDrifted && age > 5) || (age % TicksBetweenChecks == 0 && HasGoneWrong(goal())))
+            Plan(goal(), afresh: false);
 
         if (manoeuvre.Gestures is [var gesture, ..]) Make(gesture);
         cameraWas = Camera.Node.Place;
@@ -87,17 +91,22 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     {
         var (start, things) = (new Situation(playtest, character, hands), eyes.Survey(goal));
         var outcome = new Rehearsal(start, things, goal.Place).Fly(manoeuvre);
-        return Judge.IsFatal(outcome) || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));
+        return Judge.IsFatal(outcome)
+            || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));
     }
 
     DistanceField FieldTo(Goal goal, List<Thing> things)
     {
-        var place = goal.Arrival == Arrival.Stay ? character.Place : goal.Place + new Vector2(0, goal.Arrival == Arrival.Stand ? 0.7f : 0);
-        if (field is not null && Vector2.Distance(field.Goal, place) < 2 && field.From(character.Place) < WayLeft + 8) return field;
+        var place = goal.Arrival == Arrival.Stay
+            ? character.Place
+            : goal.Place + new Vector2(0, goal.Arrival == Arrival.Stand ? 0.7f : 0);
+        if (field is not null && Vector2.Distance(field.Goal, place) < 2 && field.From(character.Place) < WayLeft + 8)
+            return field;
 
         var moving = things.Where(thing => thing.Moves).Select(thing => thing.Collider).ToHashSet();
         return field = new(place, character.Place, playtest.Game.Physics.LiveColliders.Where(collider =>
-            collider is { IsTrigger: false, IsPassable: false, Body: null or { IsKinematic: true } } && !moving.Contains(collider)));
+            collider is { IsTrigger: false, IsPassable: false, Body: null or { IsKinematic: true } }
+            && !moving.Contains(collider)));
     }
 
     void Make(Gesture gesture)
@@ -137,6 +146,9 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     }
 
     /// <summary>Where a point of the world will show in the next tick, if the camera keeps going.</summary>
-    Vector2 Ahead(Vector3 point) =>
-        Camera.ScreenPointOf(point - new Vector3(Camera.Node.Place - cameraWas is var step && step.Length() < 1 ? step : default, 0));
+    Vector2 Ahead(Vector3 point)
+    {
+        var step = Camera.Node.Place - cameraWas;
+        return Camera.ScreenPointOf(point - new Vector3(step.Length() < 1 ? step : default, 0));
+    }
 }

@@ -82,6 +82,7 @@ static class Bench
 
     static void Play(string scene, Action<Simulation> runTick)
     {
-        if (Beat.Play(scene, Seed, allStars: true, runTick) is { Failure: not null } log) throw new PlaytestException(log.Summary);
+        if (Beat.Play(scene, Seed, allStars: true, runTick) is { Failure: not null } log)
+            throw new PlaytestException(log.Summary);
     }
 }

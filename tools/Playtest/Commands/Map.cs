@@ -1,6 +1,8 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>A whole level on one picture, with a grid, the camera zones, the route, and the autopilot's path and mishaps.</summary>
+/// <summary>
+/// A whole level on one picture, with a grid, the camera zones, the route, and the autopilot's path and mishaps.
+/// </summary>
 sealed class Map
 {
     const float LongestSide = 2400;
@@ -48,7 +50,8 @@ sealed class Map
             .. log.Path, .. log.Waypoints,
             camera.WorldPointAt(default, 100).XY, camera.WorldPointAt(game.Screen.Size, 100).XY,
         ];
-        return Rect.Between(points.Aggregate(Vector2.Min) - new Vector2(Border), points.Aggregate(Vector2.Max) + new Vector2(Border));
+        var border = new Vector2(Border);
+        return Rect.Between(points.Aggregate(Vector2.Min) - border, points.Aggregate(Vector2.Max) + border);
     }
 
     void DrawGrid()
@@ -74,7 +77,8 @@ sealed class Map
 
             var (min, max) = (collider.Shape.Min, collider.Shape.Max);
             Outline([min, new(max.X, min.Y), max, new(min.X, max.Y)], ZoneColour);
-            Write(zone.ClassName, new(float.Max(min.X, area.X + 36 / scale), float.Min(max.Y, area.Max.Y - 44 / scale)), ZoneColour);
+            var corner = new Vector2(float.Max(min.X, area.X + 36 / scale), float.Min(max.Y, area.Max.Y - 44 / scale));
+            Write(zone.ClassName, corner, ZoneColour);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>How far it is to a place, around whatever stands still. It is worked out from there outward, only as far as it is asked.</summary>
+/// <summary>
+/// How far it is to a place, around whatever stands still. It is worked out from there outward, only as far as it
+/// is asked.
+/// </summary>
 sealed class DistanceField
 {
     const float Cell = 0.5f;
@@ -55,8 +58,9 @@ sealed class DistanceField
         return distances[cell] <= limit ? distances[cell] : limit + Vector2.Distance(point, Goal) / 4;
     }
 
-    (int X, int Y) CellOf(Vector2 point) =>
-        (int.Clamp((int)((point.X - origin.X) / Cell), 1, width - 2), int.Clamp((int)((point.Y - origin.Y) / Cell), 1, height - 2));
+    (int X, int Y) CellOf(Vector2 point) => (
+        int.Clamp((int)((point.X - origin.X) / Cell), 1, width - 2),
+        int.Clamp((int)((point.Y - origin.Y) / Cell), 1, height - 2));
 
     void Mark(Collider collider)
     {

@@ -1,6 +1,9 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>Reads the scene around the character. It knows the rhythm of what is animated, and expects all else to keep going.</summary>
+/// <summary>
+/// Reads the scene around the character. It knows the rhythm of what is animated, and expects all else to keep
+/// going.
+/// </summary>
 sealed class Eyes(Simulation game, Node character)
 {
     const float Reach = 32;

@@ -26,7 +26,9 @@ sealed record Goal(Arrival Arrival, Vector2 Place, Vector2 Onward, Prize[] Prize
     public const int MostPrizes = 64;
     public const float PassingDistance = 1.2f;
 
-    /// <summary>Whether standing here will do. The place may be given as the top of a ledge or as the character's middle.</summary>
+    /// <summary>
+    /// Whether standing here will do. The place may be given as the top of a ledge or as the character's middle.
+    /// </summary>
     public static bool IsNear(Vector2 place, Vector2 character) =>
         float.Abs(character.X - place.X) <= 1.6f && character.Y - place.Y is >= -0.9f and <= 1.7f;
 }

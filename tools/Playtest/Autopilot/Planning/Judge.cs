@@ -1,7 +1,7 @@
 namespace Vorbelin.Playtesting;
 
 /// <summary>Says what an outcome is worth, in units of the way to the goal.</summary>
-/// <param name="tried">Where it has stood without getting on. Each visit makes a place less attractive, which leads out of dead ends.</param>
+/// <param name="tried">Where it has stood in vain. Each visit makes a place worth less, which leads out of dead ends.</param>
 sealed class Judge(Goal goal, DistanceField field, List<Vector2> tried, Situation start)
 {
     public const float Impossible = -1e6f;
@@ -33,6 +33,7 @@ sealed class Judge(Goal goal, DistanceField field, List<Vector2> tried, Situatio
         var worth = -0.4f * manoeuvre.Gestures.Length - 8 * (1 - float.Max(outcome.Clearance, 0) / Rehearsal.WantedClearance);
         if (IsFatal(outcome)) worth -= CrashCost - 0.05f * outcome.Ticks;
         else if (outcome.Crash is not null) worth -= 8;
+        if (outcome.IsAGamble) worth -= 25;
         if (!outcome.IsAtRest) worth -= 10;
         else if (!outcome.IsArmed && outcome.Support?.Role == Role.Solid) worth -= 3;
         worth -= CostPerTick * outcome.Ticks;

@@ -13,6 +13,9 @@ struct Outcome
     /// <summary>A gesture could not be made.</summary>
     public bool IsImpossible;
 
+    /// <summary>It counts on a swinging rope, whose way is only roughly known, with no jump left to make up for a miss.</summary>
+    public bool IsAGamble;
+
     /// <summary>The tick of a crash, which may come some time after it has come to rest.</summary>
     public int? Crash;
 
@@ -21,7 +24,10 @@ struct Outcome
     public ulong Prizes;
 }
 
-/// <summary>Imagines the character's flight: a circle among the things around it, many times quicker than the game's physics.</summary>
+/// <summary>
+/// Imagines the character's flight: a circle among the things around it, many times quicker than the game's
+/// physics.
+/// </summary>
 sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
 {
     public const float WantedClearance = 0.45f;
@@ -107,7 +113,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         {
             // How hard another rope throws is only known once the character hangs on it.
             if (grip != firstGrip) return false;
-            (velocity, leftRope, grip) = (start.Grip!.Value.Force * start.PerForce, (grip.Collider.Node.Parent, tick + RopeTicks), null);
+            velocity = start.Grip!.Value.Force * start.PerForce;
+            (leftRope, grip) = ((grip.Collider.Node.Parent, tick + RopeTicks), null);
         }
         if (armed) velocity.Y += powers.Basic;
         armed = false;
@@ -149,6 +156,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
                     break;
                 case Role.Rope when gap < -thing.Bite && grip is null
                     && (tick > leftRope.Until || thing.Collider.Node.Parent != leftRope.Rope):
+                    outcome.IsAGamble |= thing.Moves && superJumps >= Hands.SuperJumpsInARow;
                     (grip, superJumps, armed) = (thing, 0, true);
                     break;
             }
@@ -172,7 +180,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
 
             // It met the surface part of the way through the tick, and goes the rest at its new velocity.
             var rest = float.Min(depth / closing, Clock.Step);
-            (velocity, relative, place, depth) = (velocity + change, relative + change, place + change * rest, depth - closing * rest);
+            (velocity, relative) = (velocity + change, relative + change);
+            (place, depth) = (place + change * rest, depth - closing * rest);
             (superJumps, armed) = (0, armed || thing.Rearms);
         }
         place += outward * depth;
@@ -188,6 +197,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         var reach = new Vector2(Neighbourhood + start.Radius + WantedClearance);
         (nearCentre, nearCount) = (place, 0);
         foreach (var thing in things)
-            if (Vector2.LessThanAll(thing.Min, place + reach) && Vector2.LessThanAll(place - reach, thing.Max)) near[nearCount++] = thing;
+            if (Vector2.LessThanAll(thing.Min, place + reach) && Vector2.LessThanAll(place - reach, thing.Max))
+                near[nearCount++] = thing;
     }
 }

@@ -1,6 +1,9 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>Looks for the manoeuvre that does best however the aim goes astray: many at random, and then variations on the best.</summary>
+/// <summary>
+/// Looks for the manoeuvre that does best however the aim goes astray: many at random, and then variations on the
+/// best.
+/// </summary>
 sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice, bool timingMatters)
 {
     const int Kept = 5;
@@ -10,7 +13,8 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
     const float Error = Hands.AimError;
 
     // The second drag is aimed anew once the first has been seen, so only its own error counts in full.
-    static readonly (float First, float Later)[] Errors = [(Error, Error), (-Error, -Error), (Error / 2, -Error), (-Error / 2, Error)];
+    static readonly (float First, float Later)[] Errors =
+        [(Error, Error), (-Error, -Error), (Error / 2, -Error), (-Error / 2, Error)];
 
     readonly List<(Manoeuvre Manoeuvre, float Worth)> best = [];
 

@@ -19,8 +19,11 @@ sealed class Situation
         (Radius, IsArmed, SuperJumps) = (character.Get<CircleCollider>().Shape.Radius, !locks.BasicSpent, hands.SuperJumps);
         (HeldSince, ReadyAt) = (hands.IsDragging ? hands.DownSince : null, long.Max(hands.ReadyAt, Now + 1));
         Powers = PowersOf(body.GravityScale, locks.Force, powerUp.FlingForce);
-        if (powerUp.Floating && character.Maybe<GreenFling>() is { } fling) Powers = Powers with { Brake = fling.Brake, Lift = fling.Lift };
-        (PowerUpTicks, PlainPowers) = powerUp.IsRunning ? (powerUp.TicksLeft * TicksPerCount, PowersOf(1, PlainForce, 0)) : (0, Powers);
+        if (powerUp.Floating && character.Maybe<GreenFling>() is { } fling)
+            Powers = Powers with { Brake = fling.Brake, Lift = fling.Lift };
+        (PowerUpTicks, PlainPowers) = powerUp.IsRunning
+            ? (powerUp.TicksLeft * TicksPerCount, PowersOf(1, PlainForce, 0))
+            : (0, Powers);
         Grip = Props.GripOf(playtest, character);
         Touching = [.. playtest.Game.Physics.ContactsOf(character)
             .Where(contact => contact.Kind == ContactKind.Collision).Select(contact => contact.Other)];

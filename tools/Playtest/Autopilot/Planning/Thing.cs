@@ -52,9 +52,10 @@ sealed class Thing
 
     public Shape ShapeAt(int tick) => course is null ? Collider.Shape : At(tick).Shape!;
 
-    public Vector2 VelocityAt(Vector2 point, int tick) => course is not null && Matrix3x2.Invert(At(tick).ToWorld, out var toLocal)
-        ? (Vector2.Transform(point, toLocal * At(tick + 1).ToWorld) - point) / Clock.Step
-        : Vector2.Zero;
+    public Vector2 VelocityAt(Vector2 point, int tick) =>
+        course is not null && Matrix3x2.Invert(At(tick).ToWorld, out var toLocal)
+            ? (Vector2.Transform(point, toLocal * At(tick + 1).ToWorld) - point) / Clock.Step
+            : Vector2.Zero;
 
     ref (Shape? Shape, Matrix3x2 ToWorld) At(int tick)
     {

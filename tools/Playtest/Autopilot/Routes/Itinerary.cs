@@ -38,7 +38,8 @@ sealed class Itinerary
         var (here, place) = (level.Character.Place, PlaceOf(Step) ?? corners[Index + 1]);
         var target = Errand ?? (Step.Verb is Verb.Touch or Verb.Exit ? TargetOf(Step) : null);
         var others = wanted.Where(pickup => pickup.Key != target && Vector2.Distance(pickup.Key.Place, here) < 24)
-            .OrderBy(pickup => pickup.Value).Select(pickup => new Prize(pickup.Key, IsDue: pickup.Value < Index + (Errand is null ? 2 : 1)));
+            .OrderBy(pickup => pickup.Value)
+            .Select(pickup => new Prize(pickup.Key, IsDue: pickup.Value < Index + (Errand is null ? 2 : 1)));
         Prize[] prizes = [.. (target is null ? others : others.Prepend(new(target, true))).Take(Playtesting.Goal.MostPrizes)];
 
         var arrival = target is not null ? Arrival.Touch
@@ -50,7 +51,8 @@ sealed class Itinerary
 
     /// <summary>What a step is to touch. Once found it stays the same, also when it has moved or gone.</summary>
     public Node? TargetOf(Step step) => step.Verb == Verb.Exit ? level.Exit
-        : targets[step] = targets.GetValueOrDefault(step) ?? (step.Target == "" ? level.Near(step.Point) : level.Find(step.Target));
+        : targets[step] = targets.GetValueOrDefault(step)
+            ?? (step.Target == "" ? level.Near(step.Point) : level.Find(step.Target));
 
     public void Advance() => GoTo(Index + 1);
 
@@ -62,12 +64,16 @@ sealed class Itinerary
         return Index < before;
     }
 
-    /// <summary>Goes back to a recent step that can be done again, as when an orb's power has run out. Tells whether there is one.</summary>
+    /// <summary>
+    /// Goes back to a recent step that can be done again, as when an orb's power has run out. Tells whether there is
+    /// one.
+    /// </summary>
     public bool Repeat()
     {
         for (var index = Index - 1; index >= int.Max(0, Index - StepsToRepeat); index--)
         {
-            if (route.Steps[index] is not { Verb: Verb.Touch } step || TargetOf(step) is not { } target || !Level.LiesAbout(target)) continue;
+            if (route.Steps[index] is not { Verb: Verb.Touch } step) continue;
+            if (TargetOf(step) is not { } target || !Level.LiesAbout(target)) continue;
             GoTo(index);
             return true;
         }
@@ -139,7 +145,9 @@ sealed class Itinerary
         _ => null,
     };
 
-    /// <summary>Where the first legs pass nearest to a point: the number of the leg, and the share of it that lies before.</summary>
+    /// <summary>
+    /// Where the first legs pass nearest to a point: the number of the leg, and the share of it that lies before.
+    /// </summary>
     float Along(Vector2 point, int legs, Func<Step, bool> counts)
     {
         var (best, nearest) = (0f, float.MaxValue);

@@ -39,7 +39,8 @@ sealed class Level
     /// <summary>Another scene has loaded, or this one again.</summary>
     public bool IsLeft => playtest.Game.SceneLoads != visit;
 
-    public bool IsInView => Rect.Between(default, playtest.Game.Screen.Size).Contains(playtest.Camera.ScreenPointOf(Character.Position));
+    public bool IsInView =>
+        Rect.Between(default, playtest.Game.Screen.Size).Contains(playtest.Camera.ScreenPointOf(Character.Position));
     public bool IsInExit => IsTouching(Exit) || (gate is not null && !Exit.Get<Collider>().Enabled);
     public bool IsFinished => IsLeft || (gate is not null && playtest.State<GateState>(gate).Finished);
 
@@ -47,13 +48,14 @@ sealed class Level
 
     /// <summary>Which star conditions are not met.</summary>
     public string Shortfall => award is null || playtest.State<StarProgress>(award) is not { } progress ? ""
-        : CountsPickups ? $" ({progress.CoinsLeft} coins short of the goal, {(progress.HeartFlag ? "" : "not ")}enough heart-star jars)"
+        : CountsPickups ? $" ({progress.CoinsLeft} coins short of the goal{(progress.HeartFlag ? "" : ", too few star jars")})"
         : progress.HeartFlag ? " (a life was lost)" : "";
 
     Stage Stage => playtest.Game.Stage;
     IEnumerable<Node> Things => playtest.Game.Physics.LiveColliders.Select(collider => collider.Node).Distinct().Where(LiesAbout);
 
-    public static bool LiesAbout(Node node) => node.Position.Z > NearestZ && node.All<Collider>().Any(collider => collider.IsLive);
+    public static bool LiesAbout(Node node) =>
+        node.Position.Z > NearestZ && node.All<Collider>().Any(collider => collider.IsLive);
 
     /// <summary>Some triggers answer only to what is inside the character, so a graze does not count.</summary>
     public bool IsTouching(Node node)
@@ -63,9 +65,11 @@ sealed class Level
         return false;
     }
 
-    public static Vector2 MiddleOf(Node node) => node.Maybe<Collider>()?.Shape is { } shape ? (shape.Min + shape.Max) / 2 : node.Place;
+    public static Vector2 MiddleOf(Node node) =>
+        node.Maybe<Collider>()?.Shape is { } shape ? (shape.Min + shape.Max) / 2 : node.Place;
 
-    public static bool HasSolid(Node node) => node.All<Collider>().Any(collider => collider is { IsLive: true, IsTrigger: false });
+    public static bool HasSolid(Node node) =>
+        node.All<Collider>().Any(collider => collider is { IsLive: true, IsTrigger: false });
 
     /// <summary>The first part of an object that can be touched.</summary>
     public Node? Find(string description) => playtest.Find(description)?.SelfAndDescendants().FirstOrDefault(LiesAbout);

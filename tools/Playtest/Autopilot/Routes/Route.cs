@@ -17,7 +17,8 @@ sealed record Route(IReadOnlyList<Step> Steps)
     public static IEnumerable<string> Scenes => Playtest.Content.Build.Scenes.Where(scene => File.Exists(FileOf(scene)));
 
     /// <summary>With no file, it heads straight for the exit.</summary>
-    public static Route Of(string scene) => Parse(scene + Ending, File.Exists(FileOf(scene)) ? File.ReadAllText(FileOf(scene)) : "");
+    public static Route Of(string scene) =>
+        Parse(scene + Ending, File.Exists(FileOf(scene)) ? File.ReadAllText(FileOf(scene)) : "");
 
     public static Route Parse(string file, string text) => new([
         .. text.Split('\n').Select((line, index) => Read($"{file}:{index + 1}", Words.Of(line))).OfType<Step>(),
