@@ -21,3 +21,18 @@ sealed class RespawnZone(RespawnZone.Kind kind) : Behaviour
         if (contact == kind.Contact && other.Tag == Tags.Player) (Character ?? other).PutAt(RespawnPoint.Place);
     }
 }
+
+/// <summary>The death zone of the older lives system: it shuts the gates and asks for the shop or the game-over window.</summary>
+[Named("Respawn")]
+sealed class DeathZone : GateKeeper
+{
+    protected override void Touched(Node other)
+    {
+        if (other.Tag != Tags.Player) return;
+
+        ShutGates();
+        var result = State<OldResultState>();
+        result.ShowsShop = result.Lives > 0;
+        if (result.Lives <= 0) result.ShowsGameOver = true;
+    }
+}
