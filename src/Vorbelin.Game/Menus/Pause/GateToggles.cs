@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>A tap on the pause button shuts the gates, and once they have settled a second tap acts again. Time runs on.</summary>
+/// <summary>A tap on the pause button shuts the gates, and once they have settled a second tap acts again.</summary>
 abstract class GateToggle(HitTest test = HitTest.Ray, bool glowsAtPress = true) : PausePanel
 {
     readonly Tap press = PressOnButton with { Test = test };

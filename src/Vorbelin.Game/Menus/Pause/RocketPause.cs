@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>The rocket world's gates, for a pause and after a crash. Time runs on, but the characters and the ride are held.</summary>
+/// <summary>The rocket world's gates, for a pause and after a crash. Time runs on, but characters and ride are held.</summary>
 [Named("Pausesystemrocket")]
 sealed class RocketPause : PausePanel
 {

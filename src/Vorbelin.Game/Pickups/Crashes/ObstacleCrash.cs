@@ -6,7 +6,8 @@ namespace Vorbelin.Game;
 sealed class ObstacleCrash(ObstacleCrash.Kind kind) : CrashHandler(crashesInto: Tags.Player)
 {
     /// <param name="FollowsFor">The seconds for which the camera goes after the character before it stops.</param>
-    public sealed record Kind(string Name, CameraRig.Kind Rig, float FollowsFor, CameraChange AtCrash, CameraChange AtEnd) : IKind;
+    public sealed record Kind(
+        string Name, CameraRig.Kind Rig, float FollowsFor, CameraChange AtCrash, CameraChange AtEnd) : IKind;
 
     public static readonly Kind[] Kinds =
     [

@@ -7,7 +7,8 @@ sealed class WorldCrash(WorldCrash.Kind kind) : SignalledCrash
 {
     /// <param name="Award">The star award whose no-crash star is lost.</param>
     public sealed record Kind(
-        string Name, CameraRig.Kind Rig, float Zoom, string Award, string[]? TrainFields = null, string? SensorField = null) : IKind;
+        string Name, CameraRig.Kind Rig, float Zoom, string Award,
+        string[]? TrainFields = null, string? SensorField = null) : IKind;
 
     public static readonly Kind Rocket = new("dest4", CameraRig.Rocket, 10, "StarPref06", SensorField: "pl");
 

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>A walker that shoots to its own left while the character is within reach. A shot lands as the next is ready.</summary>
+/// <summary>Shoots to its own left while the character is within reach. A shot lands as the next is ready.</summary>
 [Named("RayCastAttackEnemy")]
 sealed class Gunner() : Walker(reach: 5)
 {

@@ -54,7 +54,8 @@ sealed class LaunchPlatform : RidePart
 
     protected override void Collided(Node other)
     {
-        if (other.Name != Names.Character) return;
+        // A passenger who is let go after a pause touches the platform anew, but has not landed on it again.
+        if (other.Name != Names.Character || Ride is { IsPaused: true, BoardedAt: not null }) return;
 
         Ride.BoardedAt ??= other.Place;
         Ride.PlatformGoal = Ride.PlatformSpeed = 0;

@@ -44,7 +44,7 @@ sealed class SidePlatformTurn : RidePart
     }
 }
 
-/// <summary>The top of the flight: the landing turns solid, the way off opens, and the world's own rig has the camera again.</summary>
+/// <summary>The top of the flight: the landing turns solid, the way off opens, and the usual rig takes the camera.</summary>
 [Named("Nextsnlvl390")]
 sealed class RideEnd : RidePart
 {
