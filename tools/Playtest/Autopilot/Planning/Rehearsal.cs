@@ -138,10 +138,11 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
             if ((outcome.Prizes & thing.Bit) != 0) continue;
 
             var shape = thing.ShapeAt(tick - 1);
-            var margin = new Vector2(start.Radius + (thing.Role == Role.Deadly ? WantedClearance : 2 * Skin));
+            var radius = start.Radius + (thing.IsWayward ? float.Min(tick * Clock.Step, 1) : 0);
+            var margin = new Vector2(radius + (thing.Role == Role.Deadly ? WantedClearance : 2 * Skin));
             if (!Vector2.LessThanAll(shape.Min - margin, place) || !Vector2.LessThanAll(place, shape.Max + margin)) continue;
 
-            var gap = shape.DistanceTo(place, out var outward) - start.Radius - Skin;
+            var gap = shape.DistanceTo(place, out var outward) - radius - Skin;
             switch (thing.Role)
             {
                 case Role.Solid when gap < 0 && grip is null:

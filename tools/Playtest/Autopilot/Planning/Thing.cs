@@ -19,6 +19,8 @@ sealed class Thing
         (Collider, Role, Min, Max) = (collider, role, collider.Shape.Min, collider.Shape.Max);
         Rearms = collider.Node.Tag is Tags.Ground or Tags.FullRearm;
         Bite = role == Role.Rope ? 0.35f : !collider.IsTrigger ? -0.015f : collider.Node.Tag == Tags.Coin ? 0.06f : 0.35f;
+        IsWayward = role == Role.Deadly && collider.Body is { IsKinematic: false } or { Feels: true };
+        if (IsWayward) (Min, Max) = (Min - Vector2.One, Max + Vector2.One);
         if (course is null) return;
 
         var (now, shape) = (course(0), (Shape?)null);
@@ -34,6 +36,10 @@ sealed class Thing
     public Collider Collider { get; }
     public Role Role { get; }
     public bool Rearms { get; }
+
+    /// <summary>A danger with a will of its own, which may start, stop or turn at any time.</summary>
+    public bool IsWayward { get; }
+
     public bool Moves => course is not null;
 
     /// <summary>The corners of a box that it stays within.</summary>
