@@ -101,6 +101,20 @@ public sealed class AutopilotTests
         Assert.Equal(visits, game.Game.SceneLoads);
     }
 
+    [Fact]
+    public void It_plays_again_for_a_star_that_is_missing()
+    {
+        var game = Autopilot.NewGame(Playtest.SceneCalled("Lvl1"), seed: 1);
+        game.RunTick = simulation =>
+        {
+            if (simulation.Clock.Ticks == 300) game.Place("tag:Player", game.Need("Exit").Place);
+            simulation.Tick();
+        };
+
+        Assert.Null(Play(game, "").Failure);
+        Assert.Equal((2, 3), (game.Game.SceneLoads, game.Save.Get(Keys.Stars)));
+    }
+
     static Logbook Play(Playtest game, string route) =>
         new Autopilot(game, seed: 1).Beat(Route.Parse("test.route", route), allStars: true);
 

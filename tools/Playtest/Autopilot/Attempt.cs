@@ -76,6 +76,7 @@ sealed class Attempt
                 return false;
         }
         pilot.LetGo();
+        itinerary.StopGathering();
         return !level.IsLeft || playtest.Scene != level.Name;
     }
 

@@ -22,11 +22,13 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     bool expectsToArrive;
     Vector3 dragStart;
     Vector2 cameraWas;
+    (Node? Rope, long At) lastRope;
 
     /// <summary>How long the way to the goal was at the last plan.</summary>
     public float WayLeft { get; private set; } = float.MaxValue;
 
     Camera Camera => playtest.Camera;
+    Situation Situation => new(playtest, character, hands) { LastRope = (lastRope.Rope, hands.Now - lastRope.At) };
 
     /// <summary>Forgets what it had learnt about the last goal.</summary>
     public void Redirect()
@@ -39,6 +41,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     /// <summary>Gives the input for the next tick.</summary>
     public void Steer(Func<Goal> goal)
     {
+        if (Props.GripOf(playtest, character) is var (link, _)) lastRope = (link.Parent, hands.Now);
+
         var age = (int)(hands.Now - plannedAt);
         var isTapping = hands.DownSince is not null && !hands.IsDragging;
         var hasDrifted = age > 0 && age <= expected.Count && Vector2.Distance(expected[age - 1], character.Place) > Drift;
@@ -66,7 +70,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 
     void Plan(Goal goal, bool afresh)
     {
-        var (start, things) = (new Situation(playtest, character, hands), eyes.Survey(goal));
+        var (start, things) = (Situation, eyes.Survey(goal));
         var rehearsal = new Rehearsal(start, things, goal.Place);
         var judge = new Judge(goal, FieldTo(goal, things), tried, start);
         var timingMatters = things.Exists(thing => thing.Moves && thing.ShapeAt(0).DistanceTo(start.Place, out _) < 20);
@@ -89,7 +93,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 
     bool HasGoneWrong(Goal goal)
     {
-        var (start, things) = (new Situation(playtest, character, hands), eyes.Survey(goal));
+        var (start, things) = (Situation, eyes.Survey(goal));
         var outcome = new Rehearsal(start, things, goal.Place).Fly(manoeuvre);
         return Judge.IsFatal(outcome)
             || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));

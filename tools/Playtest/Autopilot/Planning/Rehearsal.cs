@@ -36,6 +36,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
     const float Neighbourhood = 2;
     const int WatchTicks = 80;
     const int FloatTicks = 40;
+
+    // For this long, the rope just left cannot be caught again.
     const int RopeTicks = 54;
     const int BlastTicks = 10;
 
@@ -56,7 +58,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
     int superJumps;
     Thing? support;
     Thing? grip;
-    (Node? Rope, int Until) leftRope;
+    (Node? Rope, long Until) leftRope;
     int blastAt;
     Vector2 blast;
 
@@ -66,7 +68,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
     {
         outcome = new() { Clearance = WantedClearance, ClosestToGoal = float.MaxValue };
         (place, velocity, armed, superJumps) = (start.Place, start.Velocity, start.IsArmed, start.SuperJumps);
-        (grip, leftRope, blastAt) = (firstGrip, default, -BlastTicks);
+        (grip, leftRope, blastAt) = (firstGrip, (start.LastRope.Rope, RopeTicks - start.LastRope.Ago), -BlastTicks);
         LookAround();
 
         var gestures = manoeuvre.Gestures;

@@ -18,12 +18,11 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
 
     readonly List<(Manoeuvre Manoeuvre, float Worth)> best = [];
 
-    /// <summary>It tries harder while all that it has found ends in a crash.</summary>
     public Manoeuvre Best(Manoeuvre present, int tries)
     {
         Consider(Feasible(present));
         Consider(Feasible(Manoeuvre.None));
-        for (var round = 0; round == 0 || (round < 4 && Judge.IsFatal(rehearsal.Fly(best[0].Manoeuvre))); round++)
+        for (var round = 0; round < RoundsFor(rehearsal.Fly(best[0].Manoeuvre)); round++)
         {
             for (var count = 0; count < tries; count++) Consider(Feasible(Invented()));
             for (var count = 0; count < tries / 2; count++)
@@ -34,6 +33,9 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
         }
         return best[0].Manoeuvre;
     }
+
+    /// <summary>It tries harder while all that it has found ends in a crash, or narrowly misses the goal.</summary>
+    int RoundsFor(in Outcome outcome) => Judge.IsFatal(outcome) ? 4 : !judge.Arrives(outcome) && outcome.ClosestToGoal < 4 ? 2 : 1;
 
     /// <summary>A variation takes only the place of what it came from, so that the best stay unlike each other.</summary>
     void Consider(Manoeuvre manoeuvre, int? rival = null)

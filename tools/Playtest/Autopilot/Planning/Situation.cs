@@ -44,6 +44,9 @@ sealed class Situation
     public (Node Link, Vector2 Force)? Grip { get; }
     public Node[] Touching { get; }
 
+    /// <summary>The rope that it last hung on, and how many ticks ago that was.</summary>
+    public (Node? Rope, long Ago) LastRope { get; init; }
+
     Powers PowersOf(float gravityScale, float force, float fling) =>
         new(PhysicsWorld.Gravity.Y * gravityScale, force * PerForce, (force + fling) * PerForce / float.Sqrt(2));
 }

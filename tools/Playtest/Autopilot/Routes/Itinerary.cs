@@ -82,6 +82,7 @@ sealed class Itinerary
 
     public void StopGathering()
     {
+        if (level.CountsPickups) Missed.AddRange(wanted.Keys.Where(Level.LiesAbout));
         (gathers, Errand) = (false, null);
         wanted.Clear();
     }
