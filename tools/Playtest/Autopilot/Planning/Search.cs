@@ -35,7 +35,8 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
     }
 
     /// <summary>It tries harder while all that it has found ends in a crash, or narrowly misses the goal.</summary>
-    int RoundsFor(in Outcome outcome) => Judge.IsFatal(outcome) ? 4 : !judge.Arrives(outcome) && outcome.ClosestToGoal < 4 ? 2 : 1;
+    int RoundsFor(in Outcome outcome) =>
+        Judge.IsFatal(outcome) ? 4 : !judge.Arrives(outcome) && outcome.ClosestToGoal < 4 ? 2 : 1;
 
     /// <summary>A variation takes only the place of what it came from, so that the best stay unlike each other.</summary>
     void Consider(Manoeuvre manoeuvre, int? rival = null)
