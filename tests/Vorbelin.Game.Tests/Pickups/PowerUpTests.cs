@@ -111,6 +111,20 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void The_assistant_fetches_nothing_once_the_exit_holds_the_character()
+    {
+        var game = Yard.With("- {use: pickups/coin, at: [7, 2.3]}", Stocked);
+        game.Tap("Use-white");
+        game.Wait(1.5f);
+        game.State<JumpLocks>().BasicSpent = game.State<JumpLocks>().SuperLocked = true;
+
+        game.Drag(Wisp, new(300, 0));
+        game.Wait(3);
+
+        Assert.Equal(0, game.Save.Get(Keys.Coins));
+    }
+
+    [Fact]
     public void There_is_one_assistant_whichever_way_white_is_started_again()
     {
         var game = Yard.With("- {use: pickups/free-colour, colour: white, at: [3, 1]}", Stocked);

@@ -7,6 +7,9 @@ abstract class Launcher : Behaviour
 
     protected Body Body => Node.Get<Body>();
 
+    /// <summary>The exit has the character: nothing may carry it off again, or fetch it coins that would not be kept.</summary>
+    protected bool IsHeld => State<JumpLocks>().SuperLocked;
+
     protected override void Pressed() => drag.Begin(PointerInWorld);
 
     protected void Throw(float force) => Body.AddForce(drag.ForceAt(PointerInWorld, force));
@@ -40,9 +43,6 @@ sealed class GreenFling : Launcher
     [Named("lift")] public float Lift { get; set; }
 
     bool IsFloating => State<PowerUp>().Floating;
-
-    /// <summary>The exit has the character, and green must not carry it off again.</summary>
-    bool IsHeld => State<JumpLocks>().SuperLocked;
 
     protected override void Start() => State<PowerUp>().FlingForce = 0;
 
