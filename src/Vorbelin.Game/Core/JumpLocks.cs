@@ -14,6 +14,6 @@ sealed class JumpLocks : SharedState
     /// <summary>A panel is open, which blocks the basic jump only.</summary>
     [Named("isJumpingOn")] public bool Paused { get; set; }
 
-    /// <summary>Set by a landing, and cleared when the older lives run out. It holds no jump back.</summary>
+    /// <summary>Set by a landing, and cleared by the older lives system. It holds no jump back.</summary>
     [Named("GUIEnabled")] public bool ShowsGui { get; set; }
 }

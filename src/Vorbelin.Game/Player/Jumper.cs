@@ -134,7 +134,7 @@ sealed class Jumper : Behaviour
             Show(Face.Normal);
         }
 
-        Locks.BasicSpent = false;
+        (Locks.BasicSpent, Locks.ShowsGui) = (false, true);
         if (airTime <= 0 || landingCounted) return;
         landingCounted = true;
         basicSound = (basicSound + 1) % BasicSounds.Length;

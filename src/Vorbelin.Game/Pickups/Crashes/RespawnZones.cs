@@ -31,6 +31,7 @@ sealed class DeathZone : GateKeeper
         if (other.Tag != Tags.Player) return;
 
         ShutGates();
+        State<JumpLocks>().ShowsGui = false;
         var result = State<OldResultState>();
         result.ShowsShop = result.Lives > 0;
         if (result.Lives <= 0) result.ShowsGameOver = true;
