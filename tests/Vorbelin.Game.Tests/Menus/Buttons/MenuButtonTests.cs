@@ -16,6 +16,10 @@ public class MenuButtonTests
     [InlineData("Inputplay7", "name: Player7", 2, "xxs")]
     [InlineData("Inputtouchray36", "tag: Lvl2", 1, "Scene1")]
     [InlineData("Inputtouchray4", "tag: Player", 1, "levels")]
+    [InlineData("Inputlvlbasic1", "name: lvl01", 5, "textur")]
+    [InlineData("Inputlvl15", "name: lvl11", 10, "Scene11")]
+    [InlineData("LVLNEW6", "tag: LVL7", 0, "Scene2")]
+    [InlineData("LVLNEW2", "name: LVL1", 0, "fixture")]
     public void A_tap_on_its_own_object_loads_a_scene(string behaviour, string target, float wait, string scene)
     {
         var game = Button(behaviour, target, wait > 0 ? Gates : "");
