@@ -40,7 +40,8 @@ public class OldArrowTests
         game.Need("One").Get<Animator>().Set("2s3", true);
 
         Assert.Equal(seconds, Seconds(game, $"tag:{tag}", 3));
-        Assert.Equal(targets.Split(' '), "Next1 Back1 Next2 Back2".Split(' ').Where(name => game.Need(name).Get<Box3D>().Enabled));
+        Assert.Equal(
+            targets.Split(' '), "Next1 Back1 Next2 Back2".Split(' ').Where(name => game.Need(name).Get<Box3D>().Enabled));
     }
 
     [Theory]

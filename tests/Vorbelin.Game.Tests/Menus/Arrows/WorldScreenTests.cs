@@ -67,7 +67,8 @@ public class WorldScreenTests
     [Theory]
     [InlineData("levels", "lvl7", Forward, 0)]
     [InlineData("Scene01", "lvl04", "DaisySteps", 270)]
-    public void The_wait_hides_the_other_buttons_and_the_back_key_calls_it_off(string screen, string button, string other, float aside)
+    public void The_wait_hides_the_other_buttons_and_the_back_key_calls_it_off(
+        string screen, string button, string other, float aside)
     {
         var game = WithStars(screen, 11);
         game.Tap(button);
@@ -160,7 +161,7 @@ public class WorldScreenTests
             if (scene == "xc") Assert.Equal(page - 3, game.Need("Walker").Place.X, 0.01f);
             if (page < firstStarred) return;
 
-            var ways = card.SelfAndDescendants().Where(part => part.Maybe<Button>() is not null || part.Maybe<Box3D>() is not null);
+            var ways = card.SelfAndDescendants().Where(part => part.Components.Any(piece => piece is Button or Box3D));
             Assert.Equal("LevelSelect", Assert.Single(ways).Name);
         }
     }
