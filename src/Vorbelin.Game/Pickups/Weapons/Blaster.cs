@@ -6,6 +6,7 @@ sealed class Blaster() : RayGun(Control.SecondPointer, oneShotPerPress: true)
 {
     [Named("Bullet")] public Template? Bullet { get; set; }
     [Named("Shell")] public Template? Shell { get; set; }
+    [Named("skin")] public GuiSkin? Skin { get; set; }
 
     (float Rounds, string Text) label = (0, "0");
 
@@ -20,6 +21,7 @@ sealed class Blaster() : RayGun(Control.SecondPointer, oneShotPerPress: true)
     protected override void DrawGui(Gui gui)
     {
         if (label.Rounds != Magazine.Rounds) label = (Magazine.Rounds, $"{Magazine.Rounds}");
+        gui.Skin = Skin;
         gui.Label(new(25, 25, 100, 50), label.Text);
     }
 

@@ -51,7 +51,7 @@ sealed class GrenadeThrower : Behaviour
     }
 }
 
-/// <summary>Sits in a grenade. When its fuse runs out it grows a circle that throws bodies away, then removes the grenade.</summary>
+/// <summary>When its fuse runs out it grows a circle that throws bodies away, then removes the grenade above it.</summary>
 [Named("NewBehaviourScript1")]
 sealed class TimedBlast : Behaviour
 {

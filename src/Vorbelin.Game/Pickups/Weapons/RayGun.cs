@@ -21,7 +21,8 @@ abstract class RayGun(Control trigger, bool oneShotPerPress) : Behaviour
     protected abstract Magazine Magazine { get; }
 
     // A reload that a change of scene cut short must not jam the next gun.
-    protected override void Start() => (Magazine.Rounds, Magazine.ReloadSeconds, Magazine.IsReloading) = (Capacity, ReloadSeconds, false);
+    protected override void Start() =>
+        (Magazine.Rounds, Magazine.ReloadSeconds, Magazine.IsReloading) = (Capacity, ReloadSeconds, false);
 
     protected override void Frame()
     {

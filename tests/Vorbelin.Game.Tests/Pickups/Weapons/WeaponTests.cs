@@ -43,7 +43,8 @@ public class WeaponTests
     [InlineData(false, 5)]
     public void A_held_trigger_fires_once_or_until_the_magazine_is_empty_and_the_gun_reloads(bool perPress, int shots)
     {
-        var game = Playtest.Fixture(Gun("RayCastGun12", $"FullAuto: {(perPress ? "true" : "false")}, AmmoInMag: 5, Bullet: {{name: Bolt}}"));
+        var fields = $"FullAuto: {(perPress ? "true" : "false")}, AmmoInMag: 5, Bullet: {{name: Bolt}}";
+        var game = Playtest.Fixture(Gun("RayCastGun12", fields));
 
         game.Send(InputEvent.Press(Control.SecondPointer));
         game.Wait(0.7f);
