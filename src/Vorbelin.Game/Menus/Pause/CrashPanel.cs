@@ -4,11 +4,6 @@ namespace Vorbelin.Game;
 [Named("Pausesystem2")]
 sealed class CrashPanel : PausePanel
 {
-    /// <summary>What the shut gates show while a press would open them, and while none would.</summary>
-    [Named("carryOn")] public Node? CarryOn { get; set; }
-
-    [Named("outOfLives")] public Node? OutOfLives { get; set; }
-
     bool spent;
 
     protected override void Frame()
@@ -16,8 +11,7 @@ sealed class CrashPanel : PausePanel
         // Closing the pause menu sets the state to running but leaves the gates shut. They must still open,
         // though after the last life only for one that was bought in the menu's shop.
         spent = State<LevelPauseState>().Value == PauseState.OutOfLives || (spent && Save.Get(Keys.Lives) <= 0);
-        CarryOn?.Active = !spent;
-        OutOfLives?.Active = spent;
+        Offer(carryOn: !spent);
         if (!Need(LeftGate, "anim").Get("Gate1")) return;
 
         // The press that opens the gates must not be a jump as well.

@@ -11,6 +11,17 @@ abstract class PausePanel : GateKeeper
     [Named("pause")] public Node? Button { get; set; }
     [Named("Open", "clo")] public Sound? Clip { get; set; }
 
+    /// <summary>What the shut gates show while a press would open them, and while none would.</summary>
+    [Named("carryOn")] public Node? CarryOn { get; set; }
+
+    [Named("outOfLives")] public Node? OutOfLives { get; set; }
+
+    protected void Offer(bool carryOn)
+    {
+        CarryOn?.Active = carryOn;
+        OutOfLives?.Active = !carryOn;
+    }
+
     protected void Glow(bool ready)
     {
         ReadyGlow?.Enabled = ready;

@@ -9,8 +9,13 @@ sealed class RocketPause : PausePanel
 
     [Named("script")] public required RocketMover Rocket { get; set; }
 
+    /// <summary>What the shut gates say: which of the two it was that shut them.</summary>
+    [Named("crashWords")] public Node? CrashWords { get; set; }
+
+    [Named("pauseWords")] public Node? PauseWords { get; set; }
+
     bool pressed;
-    bool lockedOut;
+    int? livesAtLockOut;
 
     PauseState Panel => State<RocketPauseState>();
     Box3D Target => Node.Get<Box3D>();
@@ -24,16 +29,19 @@ sealed class RocketPause : PausePanel
     protected override void Frame()
     {
         AnswerCrash(State<CrashSignals>(WorldCrash.Rocket));
+        CrashWords?.Active = !State<Ride>().IsPaused;
+        PauseWords?.Active = State<Ride>().IsPaused;
+        Offer(carryOn: Panel.Value != PauseState.OutOfLives);
         if (Panel.Value == PauseState.OutOfLives)
         {
-            BeBusy();
-            if (!lockedOut) Run(HideButtonSoon());
-            lockedOut = true;
+            LockOut();
             return;
         }
 
         if (PressOnButton.Fires(Simulation))
         {
+            // The press must not be a jump as well, which could carry a passenger into the thorns overhead.
+            State<JumpLocks>().Paused = true;
             ReadyGlow?.Enabled = true;
             pressed = true;
         }
@@ -46,6 +54,7 @@ sealed class RocketPause : PausePanel
         }
         else if (pressed)
         {
+            State<JumpLocks>().Paused = State<Ride>().IsPaused;
             ReadyGlow?.Enabled = false;
         }
         pressed = false;
@@ -57,6 +66,18 @@ sealed class RocketPause : PausePanel
         if (signals.HidesPauseButton == 1 && Panel.Value != PauseState.Running) Button?.Active = false;
         if (signals.SoundIsDue == 1) Play(Clip);
         (signals.HidesPauseButton, signals.SoundIsDue) = (0, 0);
+    }
+
+    /// <summary>The gates stay shut, unless a life is bought in the pause menu's shop.</summary>
+    void LockOut()
+    {
+        BeBusy();
+        if (livesAtLockOut is null) Run(HideButtonSoon());
+        livesAtLockOut ??= Save.Get(Keys.Lives);
+        if (Save.Get(Keys.Lives) <= int.Max(livesAtLockOut.Value, 0)) return;
+
+        (livesAtLockOut, Panel.Value) = (null, PauseState.Shut);
+        Settle(PauseState.Shut);
     }
 
     IEnumerable<Wait> Shut()
