@@ -10,9 +10,22 @@ sealed class RideStart : RidePart
     [Named("targetObj")] public SidePlatform? SidePlatform { get; set; }
     [Named("targetObj2")] public Node? Hint { get; set; }
 
+    /// <summary>What there is to watch. Their bools say how the ride stands, and they wait out a pause with it.</summary>
+    [NamedEach("groundShow", "flightShow")] public Animator?[] Shows { get; set; } = [];
+
     protected override void Frame()
     {
-        if (Ride.HintIsArmed && Input.IsHeld(Control.Pointer) && Hint is { Active: false }) Ride.Changes.Show(Hint, true);
+        var ride = Ride;
+        if (ride.HintIsArmed && Input.IsHeld(Control.Pointer) && Hint is { Active: false }) ride.Changes.Show(Hint, true);
+
+        foreach (var show in Shows)
+        {
+            if (show is null) continue;
+            show.Speed = ride.IsPaused ? 0 : 1;
+            show.Set("Boarded", ride.BoardedAt is not null);
+            show.Set("Flying", ride.RocketFlies);
+            show.Set("Wrecked", ride.IsWrecked);
+        }
     }
 
     protected override void Collided(Node other)
