@@ -30,6 +30,9 @@ return new RootCommand("Drives Vorbelin without a player.")
     Command("beat", "Have the autopilot play levels to their end.", [levels, seed, allStars], given =>
         Beat.Run(given.GetRequiredValue(levels), given.GetValue(seed), given.GetValue(allStars), Console.Out, Console.Error)),
 
+    Command("campaign", "Play the whole game from an empty save, by pointer and back key.", [seed], given =>
+        Campaign.Run(given.GetValue(seed), Console.Out)),
+
     Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file], given =>
         Console.Error.WriteLine(Map.Draw(given.GetRequiredValue(scene), given.GetRequiredValue(file)).Summary)),
 
