@@ -33,6 +33,9 @@ public class Sprite : Visual
     /// <summary>Degrees a second that it turns.</summary>
     [Named("spin")] public float Spin { get; init; }
 
+    /// <summary>The radius of a wheel: it turns as far as its object has travelled sideways.</summary>
+    [Named("rolls")] public float RollingRadius { get; init; }
+
     internal override void Draw(Canvas canvas, in Placement place)
     {
         // Neighbours are a little out of step, so that a row of them ripples.
@@ -48,6 +51,7 @@ public class Sprite : Visual
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(Sway * wave + (float)(Spin * place.Time % 360)));
             local.M32 = Bob * wave;
         }
+        if (RollingRadius != 0) local *= Matrix3x2.CreateRotation(-place.ToWorld.M31 / RollingRadius);
         local.Translation += Offset;
 
         var natural = picture?.Size ?? new(Picture.PixelsPerUnit);
