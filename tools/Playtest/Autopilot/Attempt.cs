@@ -83,6 +83,8 @@ sealed class Attempt
     bool IsUnderfoot(Node node) => node.All<Collider>().Any(collider =>
         !collider.IsTrigger && collider.Shape.DistanceTo(Character.Place, out var outward) < 1 && outward.Y > 0.5f);
 
+    bool HasArrived(Node? node) => node is not null && Vector2.Distance(Step.Point, node.Place) < 2.5f;
+
     void FollowRoute()
     {
         while (true)
@@ -127,7 +129,8 @@ sealed class Attempt
         {
             case Verb.Stand: return Goal.IsNear(Step.Point, Character.Place) && IsStanding;
             case Verb.Through: return Vector2.Distance(Step.Point, Character.Place) < Goal.PassingDistance;
-            case Verb.Until: return Vector2.Distance(Step.Point, Character.Place) < 2.5f;
+            case Verb.Until:
+                return HasArrived(Character) || touched.Exists(node => HasArrived(node.Maybe<Collider>()?.Body?.Node));
             case Verb.Wait: return hands.Now - taskBegan >= Step.Seconds * Second;
             case Verb.Touch:
                 var target = itinerary.TargetOf(Step) ?? throw Stuck("found nothing there to touch");
