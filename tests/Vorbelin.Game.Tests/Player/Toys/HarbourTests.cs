@@ -22,6 +22,23 @@ public class HarbourTests
         Assert.Empty(game.Game.Faults);
     }
 
+    [Fact]
+    public void A_lock_drains_early_for_a_character_who_is_back_outside_its_gate()
+    {
+        var game = Playground.With("- {use: worlds/harbour/lock, at: [0, -1], width: 10, rise: 40, lever: [-3, 1], gate: [5.8, 1]}");
+        game.Throw(new(10, 1));
+        game.Wait(1);
+        game.Throw(new(-3, 1));
+        game.Wait(6);
+        Assert.True(game.Character.Place.Y > 10);
+
+        game.Throw(new(10, 1));
+        game.Wait(5.2f);
+
+        Assert.Null(game.Find("Bars"));
+        Assert.Equal(-1, game.Need("Top").Place.Y, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData("swinging-load, at: [0, 20], drop: 12.4, degrees: 14", "Load")]
     [InlineData("travelling-load, at: [0, 20], drop: 15, by: [9.6, 1.4], period: 8", "Load")]
