@@ -28,6 +28,30 @@ public class PrototypeTests
     }
 
     [Fact]
+    public void A_shot_with_a_flight_time_flies_free_and_comes_back_for_another_go()
+    {
+        var game = Playtest.Fixture("""
+            - {name: Fork, body: {kinematic: true}}
+            - name: Shot
+              circle:
+              body: {kinematic: true}
+              spring: {to: Fork}
+              behaviours: {ProjectileDragging2: {flightTime: 1}}
+            """);
+        var shot = game.Need("Shot");
+
+        for (var go = 0; go < 2; go++)
+        {
+            game.Press(game.OnScreen("Shot"));
+            game.Move(game.Camera.ScreenPointOf(new(-3, 0, 0)));
+            game.Release();
+            game.WaitUntil(() => shot.Place.X > 8, seconds: 1);
+            game.Wait(1);
+            Assert.Equal(Vector2.Zero, shot.Place);
+        }
+    }
+
+    [Fact]
     public void A_pointer_shadow_follows_without_a_press_and_keeps_its_depth()
     {
         var game = Playtest.Fixture("- {name: Shadow, z: 7, behaviours: [ProjectileDragging3]}");
