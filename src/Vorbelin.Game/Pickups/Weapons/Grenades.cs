@@ -2,7 +2,7 @@ namespace Vorbelin.Game;
 
 /// <summary>Winds up at a press of the second pointer and lobs a grenade: the harder, the longer the press is held.</summary>
 [Named("grenade/thrower")]
-sealed class GrenadeThrower : Behaviour
+sealed class GrenadeThrower : Weapon
 {
     const string ThrownName = "Grenade(Clone)";
     const float LeastForce = 500;
@@ -27,12 +27,12 @@ sealed class GrenadeThrower : Behaviour
         Carried = int.Min(Carried, 1);
         if (RestLeft > 0) return;
 
-        if (Input.WasPressed(Control.SecondPointer) && Carried != 0)
+        if (WasPulled(Control.SecondPointer) && Carried != 0)
         {
             Run(Throw());
             (RestLeft, Force) = (RestSeconds, LeastForce);
         }
-        if (Input.IsHeld(Control.SecondPointer)) Force++;
+        if (IsHeld(Control.SecondPointer)) Force++;
     }
 
     IEnumerable<Wait> Throw()

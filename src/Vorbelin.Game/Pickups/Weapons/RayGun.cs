@@ -1,7 +1,7 @@
 namespace Vorbelin.Game;
 
 /// <summary>A gun whose shots arrive at once, and that reloads by itself when it is empty.</summary>
-abstract class RayGun(Control trigger, bool oneShotPerPress) : Behaviour
+abstract class RayGun(Control trigger, bool oneShotPerPress) : Weapon
 {
     /// <summary>Otherwise it fires for as long as the trigger is held.</summary>
     [Named("FullAuto")] public bool OneShotPerPress { get; set; } = oneShotPerPress;
@@ -26,7 +26,7 @@ abstract class RayGun(Control trigger, bool oneShotPerPress) : Behaviour
 
     protected override void Frame()
     {
-        var pulled = OneShotPerPress ? Input.WasPressed(trigger) : Input.IsHeld(trigger);
+        var pulled = OneShotPerPress ? WasPulled(trigger) : IsHeld(trigger);
         if (pulled && Magazine.Rounds > 0 && CanFire) Run(Fire());
         if (Magazine.Rounds == 0) Run(Reload());
         if (Magazine.Rounds < 0) Magazine.Rounds = 0;

@@ -39,20 +39,20 @@ sealed class Cannon : Behaviour
 
 /// <summary>Lets one bullet go at each press.</summary>
 [Named("guns1")]
-sealed class Pistol : Behaviour
+sealed class Pistol : Weapon
 {
     [Named("Bullet")] public required Template Bullet { get; set; }
     [Named("Spawn")] public required Node Muzzle { get; set; }
 
     protected override void Frame()
     {
-        if (Input.WasPressed(Control.Pointer)) Bullet.SpawnAt(Muzzle);
+        if (WasPulled(Control.Pointer)) Bullet.SpawnAt(Muzzle);
     }
 }
 
 /// <summary>Pours out bullets while the pointer is down. They pass through whoever carries it.</summary>
 [Named("fireg")]
-sealed class Sprayer : Behaviour
+sealed class Sprayer : Weapon
 {
     const float WarmUpSeconds = 1;
 
@@ -62,7 +62,7 @@ sealed class Sprayer : Behaviour
 
     protected override void Frame()
     {
-        if (Input.IsHeld(Control.Pointer) && Clock.Time >= WarmUpSeconds) Shoot();
+        if (IsHeld(Control.Pointer) && Clock.Time >= WarmUpSeconds) Shoot();
     }
 }
 

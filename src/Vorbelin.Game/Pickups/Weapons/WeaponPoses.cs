@@ -2,23 +2,23 @@ namespace Vorbelin.Game;
 
 /// <summary>Tells its animator whether the trigger is held.</summary>
 [Named("Aianim")]
-sealed class FiringPose : Behaviour
+sealed class FiringPose : Weapon
 {
     protected override void Frame()
     {
-        var held = Input.IsHeld(Control.SecondPointer);
+        var held = IsHeld(Control.SecondPointer);
         if (held || Input.WasReleased(Control.SecondPointer)) Node.Get<Animator>().Set("Fire", held);
     }
 }
 
 /// <summary>Plays its blow at each press.</summary>
 [Named("Animmeel")]
-sealed class MeleePose : Behaviour
+sealed class MeleePose : Weapon
 {
     [Named("Meel")] public required string Clip { get; set; }
 
     protected override void Frame()
     {
-        if (Input.WasPressed(Control.Pointer)) Node.Get<Animator>().Play(Clip);
+        if (WasPulled(Control.Pointer)) Node.Get<Animator>().Play(Clip);
     }
 }

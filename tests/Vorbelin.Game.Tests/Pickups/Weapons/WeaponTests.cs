@@ -76,6 +76,25 @@ public class WeaponTests
         Assert.Equal(1, Copies(game, "Dust"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Nothing_is_fired_or_thrown_while_time_stands_still_or_a_panel_is_open(float timeScale, bool panel)
+    {
+        var game = Playtest.Fixture($$"""
+            {{Gun("RayCastGun12", "Bullet: {name: Bolt}")}}
+            - behaviours:
+                grenade/thrower: {GrenadeHolder: ., GrenadeExposion: {name: Bang}, GrenadeObject: {name: Egg, body: } }
+            """);
+        (game.Game.Clock.Scale, game.State<JumpLocks>().Paused) = (timeScale, panel);
+
+        game.Hit(Control.SecondPointer);
+        (game.Game.Clock.Scale, game.State<JumpLocks>().Paused) = (1, false);
+        game.Wait(3);
+
+        Assert.Equal((0, 0, 30f), (Copies(game, "Bolt"), Copies(game, "Egg"), game.Peek("RayCastGun12.AmmoLeft")));
+    }
+
     [Fact]
     public void Health_is_rounded_down_shows_in_its_bar_and_restarts_the_scene_when_gone()
     {
