@@ -35,6 +35,17 @@ public class JarTests
     }
 
     [Fact]
+    public void A_click_that_spends_the_last_jar_first_still_starts_its_colour()
+    {
+        var game = Yard.With("", ("red", 1));
+
+        game.Game.Pointer.Post(() => game.Need("Jars").Get<JarShelf>().TryCall("usered"));
+        game.Call("with:zoomrott", "reds");
+
+        Assert.Equal((0, true), (game.Save.Get("red"), game.Peek("timeleft.Bonuse5")));
+    }
+
+    [Fact]
     public void The_first_jar_stops_time_for_its_lesson_until_ok()
     {
         var game = Yard.With("- {use: pickups/first-jar, at: [3, 30]}");

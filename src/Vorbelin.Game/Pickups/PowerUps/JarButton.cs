@@ -28,10 +28,13 @@ sealed class JarButton(JarButton.Kind kind) : Behaviour
     [Named("buble")] public Sound? UseSound { get; set; }
     [NamedBy(nameof(Kind.EffectField))] public Template? Effect { get; set; }
 
+    /// <summary>As of the last frame, so that a click may spend the last jar before it starts the colour.</summary>
+    int jars;
+
     [NamedBy(nameof(Kind.Operation))]
     public void Use()
     {
-        if (Save.Get(kind.Colour.CounterKey()) <= 0) return;
+        if (jars <= 0) return;
 
         Play(UseSound);
         ShowRunning(true);
@@ -57,6 +60,7 @@ sealed class JarButton(JarButton.Kind kind) : Behaviour
         var news = State<JarNews>(Jar.Kinds[(int)kind.Colour]);
         if (news.JustTaken) Play(PickupSound);
         news.JustTaken = false;
+        jars = Save.Get(kind.Colour.CounterKey());
         if (!State<PowerUp>().IsRunning) ShowRunning(false);
     }
 
