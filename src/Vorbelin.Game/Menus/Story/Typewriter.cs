@@ -1,9 +1,11 @@
 namespace Vorbelin.Game;
 
-/// <summary>Types its words onto its object's text, to the clip of that object's sound source if it has one.</summary>
+/// <summary>Types its words after whatever its object's text says, to its own sound or the clip of a sound source.</summary>
 sealed class Typewriter(Typewriter.Kind kind) : Behaviour
 {
-    public sealed record Kind(string Name, string Words) : IKind;
+    public sealed record Kind(
+        string Name, string Words, float Delay = 1, float Pause = 0.05f,
+        string WordsField = "myString", string? PauseField = null, string? SoundField = null) : IKind;
 
     public static readonly Kind[] Kinds =
     [
@@ -22,21 +24,24 @@ sealed class Typewriter(Typewriter.Kind kind) : Behaviour
         new("AutoTyping8", "Get bonus\nassistant will help you to bounce back\nIn addition, you can pull together\n"
             + "destroying enemies and has bonuses\n- drag your finger across the screen\n- press indicates a field\n\n"
             + "Press the right button        for play"),
+        new("atotext", "", Delay: 0, Pause: 0.2f, "myText", "letterPause", "sound"),
     ];
 
-    [Named("myString")] public string Words { get; set; } = kind.Words;
+    [NamedBy(nameof(Kind.WordsField))] public string Words { get; set; } = kind.Words;
+    [NamedBy(nameof(Kind.PauseField))] public float Pause { get; set; } = kind.Pause;
+    [NamedBy(nameof(Kind.SoundField))] public Sound? KeySound { get; set; }
 
     protected override void Start() => Run(Type());
 
     IEnumerable<Wait> Type()
     {
-        yield return Wait.Seconds(1);
+        if (kind.Delay > 0) yield return Wait.Seconds(kind.Delay);
         var (text, tick) = (Node.Get<Text>(), Node.Maybe<SoundSource>()?.Clip);
         foreach (var letter in Words)
         {
             text.Value += letter;
-            if (Node.IsActiveInScene && !char.IsWhiteSpace(letter)) Play(tick);
-            yield return Wait.Seconds(0.05f);
+            if (Node.IsActiveInScene) Play(KeySound ?? (char.IsWhiteSpace(letter) ? null : tick));
+            yield return Wait.Seconds(Pause);
         }
     }
 }

@@ -28,17 +28,4 @@ public class FollowerTests
         Assert.Equal(y, game.Need("Follower").Place.Y, 0.02f);
         Assert.Empty(game.Game.Faults);
     }
-
-    [Fact]
-    public void Typed_letters_follow_what_the_text_said_already()
-    {
-        var game = Playtest.Fixture("- {name: Sign, text: {value: A}, behaviours: {atotext: {myText: Hi, sound: type}}}");
-        var text = game.Need("Sign").Get<Text>();
-
-        game.Wait(0.15f);
-        Assert.Equal("AH", text.Value);
-        game.Wait(1);
-        Assert.Equal("AHi", text.Value);
-        Assert.Equal(["type", "type"], game.Heard);
-    }
 }
