@@ -7,6 +7,8 @@ abstract class ContactSwitch(Cue? cue) : Behaviour
 
     protected sealed override void Touched(Node other) => Hear(ContactKind.Trigger, other);
 
+    protected sealed override void Touched3D(Node other) => Hear(ContactKind.Trigger3D, other);
+
     protected sealed override void Collided(Node other) => Hear(ContactKind.Collision, other);
 
     void Hear(ContactKind contact, Node other)

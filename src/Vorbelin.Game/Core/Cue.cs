@@ -4,6 +4,7 @@ namespace Vorbelin.Game;
 sealed record Cue(ContactKind Contact, string? Tag, string? Name)
 {
     public static readonly Cue PlayerEnters = Enters(tag: Tags.Player);
+    public static readonly Cue PlayerEnters3D = PlayerEnters with { Contact = ContactKind.Trigger3D };
     public static readonly Cue AnchorEnters = Enters(tag: Tags.PlayerAnchor);
 
     public static Cue Enters(string? tag = null, string? name = null) => new(ContactKind.Trigger, tag, name);

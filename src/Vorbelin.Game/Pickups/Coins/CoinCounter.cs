@@ -2,7 +2,7 @@ namespace Vorbelin.Game;
 
 /// <summary>Sits on the character and counts each coin that it touches.</summary>
 [Named("Money")]
-sealed class CoinCounter : Behaviour
+sealed class CoinCounter() : ContactSwitch(Cue.Enters(tag: Tags.Coin))
 {
     public static void PayIn(Store save)
     {
@@ -10,10 +10,8 @@ sealed class CoinCounter : Behaviour
         save.Add(Keys.CoinsSinceRetry, 1);
     }
 
-    protected override void Touched(Node other)
+    protected override void Act()
     {
-        if (other.Tag != Tags.Coin) return;
-
         // Each level reads its own count afresh when it starts, so there is no need to know which one this is.
         foreach (var award in StarAward.Series) State<StarProgress>(award).CoinsLeft--;
         PayIn(Save);

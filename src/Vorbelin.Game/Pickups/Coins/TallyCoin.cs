@@ -30,12 +30,9 @@ sealed class TallyCoin(TallyCoin.Kind kind) : Behaviour
 
 /// <summary>Clinks for each tally coin that passes.</summary>
 [Named("cointotalsound")]
-sealed class TallySound : Behaviour
+sealed class TallySound() : ContactSwitch(Cue.Enters(tag: "block"))
 {
     [Named("shootSound")] public required Sound Clink { get; set; }
 
-    protected override void Touched(Node other)
-    {
-        if (other.Tag == "block") Play(Clink);
-    }
+    protected override void Act() => Play(Clink);
 }

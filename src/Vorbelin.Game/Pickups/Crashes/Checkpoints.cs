@@ -2,7 +2,7 @@ namespace Vorbelin.Game;
 
 /// <summary>Moves up to two respawn points, and a marker light, to places of their own when the character passes.</summary>
 [Named("check")]
-sealed class MarkedCheckpoint : Behaviour
+sealed class MarkedCheckpoint() : ContactSwitch(Cue.PlayerEnters)
 {
     const string PassedKey = "Cam";
 
@@ -13,10 +13,8 @@ sealed class MarkedCheckpoint : Behaviour
     [Named("lightPoint2")] public Node? Marker { get; set; }
     [Named("cheklight2")] public Node? MarkerPlace { get; set; }
 
-    protected override void Touched(Node other)
+    protected override void Act()
     {
-        if (other.Tag != Tags.Player) return;
-
         Marker?.Position = Need(MarkerPlace, "cheklight2").Position;
         Save.Set(PassedKey, 1);
         RespawnPoint.Position = Place.Position;
@@ -25,20 +23,13 @@ sealed class MarkedCheckpoint : Behaviour
 }
 
 /// <summary>Moves the respawn point to where it stands itself.</summary>
-sealed class Checkpoint(Checkpoint.Kind kind) : Behaviour
+sealed class Checkpoint(Checkpoint.Kind kind) : ContactSwitch(kind.Cue)
 {
-    public sealed record Kind(string Name, ContactKind Contact) : IKind;
+    public sealed record Kind(string Name, Cue Cue) : IKind;
 
-    public static readonly Kind[] Kinds = [new("Checkpoint", ContactKind.Trigger), new("Checkpoint1", ContactKind.Trigger3D)];
+    public static readonly Kind[] Kinds = [new("Checkpoint", Cue.PlayerEnters), new("Checkpoint1", Cue.PlayerEnters3D)];
 
     [Named("SpawnPoint")] public required Node RespawnPoint { get; set; }
 
-    protected override void Touched(Node other) => Pass(other, ContactKind.Trigger);
-
-    protected override void Touched3D(Node other) => Pass(other, ContactKind.Trigger3D);
-
-    void Pass(Node other, ContactKind contact)
-    {
-        if (contact == kind.Contact && other.Tag == Tags.Player) RespawnPoint.Position = Node.Position;
-    }
+    protected override void Act() => RespawnPoint.Position = Node.Position;
 }

@@ -2,7 +2,7 @@ namespace Vorbelin.Game;
 
 /// <summary>Stops time at the first jar to explain what jars are for. The panel's button has to start it again.</summary>
 [Named("firstbankazelena")]
-sealed class FirstJar : Behaviour
+sealed class FirstJar() : ContactSwitch(Cue.PlayerEnters)
 {
     [NamedEach("can", "tram", "picture")] public Node?[] Hidden { get; set; } = [];
     [Named("infogreen")] public required Node Lesson { get; set; }
@@ -11,10 +11,8 @@ sealed class FirstJar : Behaviour
 
     protected override void Start() => CloseLesson();
 
-    protected override void Touched(Node other)
+    protected override void Act()
     {
-        if (other.Tag != Tags.Player) return;
-
         State<FirstJarNews>().Taken = true;
         Clock.Scale = 0;
         foreach (var hidden in Hidden) hidden?.Active = false;

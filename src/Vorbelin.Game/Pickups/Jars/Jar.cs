@@ -3,7 +3,7 @@ using static Vorbelin.Game.JarColour;
 namespace Vorbelin.Game;
 
 /// <summary>A jar that lies in a level and adds one to its colour's count.</summary>
-sealed class Jar(Jar.Kind kind) : Behaviour
+sealed class Jar(Jar.Kind kind) : ContactSwitch(Cue.PlayerEnters)
 {
     public sealed record Kind(string Name, JarColour Colour, string HiddenField = "Green") : IKind;
 
@@ -20,10 +20,8 @@ sealed class Jar(Jar.Kind kind) : Behaviour
 
     [NamedBy(nameof(Kind.HiddenField))] public required Node Hidden { get; set; }
 
-    protected override void Touched(Node other)
+    protected override void Act()
     {
-        if (other.Tag != Tags.Player) return;
-
         State<JarNews>(kind).JustTaken = true;
         Save.Add(kind.Colour.CounterKey(), 1);
         Hidden.Active = false;

@@ -1,7 +1,7 @@
 namespace Vorbelin.Game;
 
 /// <summary>Touching enough of these meets the heart condition of a level's stars.</summary>
-sealed class StarJar(StarJar.Kind kind) : Behaviour
+sealed class StarJar(StarJar.Kind kind) : ContactSwitch(Cue.PlayerEnters)
 {
     /// <summary>With no key the first touch is enough. Touches add up over all visits, unless each visit starts afresh.</summary>
     public sealed record Kind(int Level, string? CountKey = null, int Needed = 1, bool StartsAfresh = false) : IKind
@@ -33,10 +33,8 @@ sealed class StarJar(StarJar.Kind kind) : Behaviour
         if (kind.CountKey is { } key && Save.Get(key) >= kind.Needed) MeetCondition();
     }
 
-    protected override void Touched(Node other)
+    protected override void Act()
     {
-        if (other.Tag != Tags.Player) return;
-
         if (kind.CountKey is { } key) Save.Add(key, 1);
         else MeetCondition();
     }

@@ -54,13 +54,3 @@ sealed class ColourRestorer(ColourRestorer.Kind kind) : Behaviour
         if (contact == ContactKind.Trigger && other.Tag == Tags.Player) lastOccupied = Clock.Time;
     }
 }
-
-/// <summary>Switches its object off when the character touches it.</summary>
-[Named("bonuswhite01")]
-sealed class VanishingMarker : Behaviour
-{
-    protected override void Touched(Node other)
-    {
-        if (other.Tag == Tags.Player) Node.Active = false;
-    }
-}

@@ -1,28 +1,25 @@
 namespace Vorbelin.Game;
 
 /// <summary>Holds a flag and an animator's bool up for ten seconds after a touch.</summary>
-sealed class TimedFlag(TimedFlag.Kind kind) : Behaviour
+sealed class TimedFlag(TimedFlag.Kind kind) : ContactSwitch(kind.Cue)
 {
-    public sealed record Kind(string Name, string Flag, string? ByTag = null, string? ByName = null, bool Stays = false) : IKind;
+    public sealed record Kind(string Name, string Flag, Cue Cue, bool Stays = false) : IKind;
 
-    public static readonly Kind Flicking = new("zooms", "zero1", ByTag: Tags.Ground);
+    public static readonly Kind Flicking = new("zooms", "zero1", Cue.Enters(tag: Tags.Ground));
 
     public static readonly Kind[] Kinds =
     [
-        new("zoom1", "zero", ByTag: Tags.Player, Stays: true),
-        new("zoom2", "zero", ByTag: Tags.Ground),
+        new("zoom1", "zero", Cue.PlayerEnters, Stays: true),
+        new("zoom2", "zero", Cue.Enters(tag: Tags.Ground)),
         Flicking,
-        new("zooms1", "zero", ByName: "Theplayerx"),
+        new("zooms1", "zero", Cue.Enters(name: "Theplayerx")),
     ];
 
     [Named("anim")] public required Animator Look { get; set; }
 
     protected override void Start() => State<TimedFlagState>(kind).IsUp = false;
 
-    protected override void Touched(Node other)
-    {
-        if (other.Tag == kind.ByTag || other.Name == kind.ByName) Run(HoldUp());
-    }
+    protected override void Act() => Run(HoldUp());
 
     IEnumerable<Wait> HoldUp()
     {
