@@ -119,6 +119,7 @@ sealed class Jumper : Behaviour
         Body.AddForce(force);
     }
 
+    /// <summary>Re-arms the basic jump. After a long fall the character is dazed as well.</summary>
     public void Land()
     {
         if (!inBubble && airTime < 0)

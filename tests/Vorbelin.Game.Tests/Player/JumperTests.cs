@@ -124,7 +124,8 @@ public class JumperTests
 
     static Playtest Standing(string tag = "Ground", string more = "")
     {
-        var game = Playtest.Fixture($"- {{tag: {tag}, at: [0, -1.2], box: {{size: [40, 1]}}}}\n- {{use: characters/character}}\n{more}");
+        var game = Playtest.Fixture(
+            $"- {{tag: {tag}, at: [0, -1.2], box: {{size: [40, 1]}}}}\n- {{use: characters/character}}\n{more}");
         game.Wait(0.5f);
         return game;
     }

@@ -12,7 +12,7 @@ sealed class ObstacleCrash(ObstacleCrash.Kind kind) : CrashHandler(crashesInto: 
     public static readonly Kind[] Kinds =
     [
         new("1dest", CameraRig.Main, 1, new(Zoom: 10), new(PinnedAt(0), Free)),
-        new("1dest1", CameraRig.Quarry, 0, new(), new(Value(0), new(false, 0), Zoom: 10)),
+        new("1dest1", CameraRig.Quarry, 0, new(), new(Value(0), Free with { At = 0 }, Zoom: 10)),
     ];
 
     [Named("spawnPoint")] public Node? Character { get; set; }

@@ -105,12 +105,3 @@ sealed class WorldCrash(WorldCrash.Kind kind) : SignalledCrash
         Sensor?.IsTrigger = true;
     }
 }
-
-/// <summary>What a crash asks of its world's panel. Each is 1 until the panel has done it.</summary>
-sealed class CrashSignals : SharedState
-{
-    public CrashSignals(WorldCrash.Kind _) { }
-
-    [Named("hluk")] public int SoundIsDue { get; set; }
-    [Named("pas")] public int HidesPauseButton { get; set; }
-}

@@ -26,14 +26,22 @@ sealed class Spawner(Spawner.Kind kind) : Behaviour
 
     protected override void Start()
     {
-        if (kind.Pace == Pace.CoinShower) Run(Shower(State<ShowerSize>().Pieces));
-        if (kind.Pace == Pace.StarShower) Run(Shower(StarsInShower));
-        if (Amount <= 0) return;
-
-        if (kind.Pace == Pace.Endless) Run(SpawnForEver());
-        if (kind.Pace != Pace.AllAtStart) return;
-        SpawnAll();
-        Node.Destroy();
+        switch (kind.Pace)
+        {
+            case Pace.CoinShower:
+                Run(Shower(State<ShowerSize>().Pieces));
+                break;
+            case Pace.StarShower:
+                Run(Shower(StarsInShower));
+                break;
+            case Pace.Endless when Amount > 0:
+                Run(SpawnForEver());
+                break;
+            case Pace.AllAtStart when Amount > 0:
+                SpawnAll();
+                Node.Destroy();
+                break;
+        }
     }
 
     protected override void Touched(Node other)

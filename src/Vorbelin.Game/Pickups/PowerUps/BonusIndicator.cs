@@ -5,8 +5,7 @@ namespace Vorbelin.Game;
 sealed class BonusIndicator : Behaviour
 {
     public const int NoColour = -1;
-
-    const int Neutral = 0;
+    public const int Neutral = 0;
 
     [Named("gamAll")] public required Node NeutralIcon { get; set; }
     [NamedEach("gamW", "gamP", "gamG", "gamR", "gamO", "gamY")] public required Node[] ColourIcons { get; set; }

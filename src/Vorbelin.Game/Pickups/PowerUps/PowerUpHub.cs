@@ -42,7 +42,7 @@ sealed class PowerUpHub : LookSwitcher
         if (!powerUp.IsRunning)
         {
             Rest();
-            powerUp.Indicator = 0;
+            powerUp.Indicator = BonusIndicator.Neutral;
         }
         else if (powerUp.Starts != startsSeen) Begin();
 

@@ -9,7 +9,9 @@ sealed class CameraRig(CameraRig.Kind kind) : Behaviour
 
     public const float LaunchX = 154.06f;
 
-    public static readonly Kind Main = new("PlayerCamera", new(PinnedAt(0), new(false, 0), OffsetY: 5.4f, Zoom: 10, Smoothing: 0.2f));
+    public static readonly Kind Main =
+        new("PlayerCamera", new(PinnedAt(0), Free with { At = 0 }, OffsetY: 5.4f, Zoom: 10, Smoothing: 0.2f));
+
     public static readonly Kind Quarry = new("PlayerCamera1", new(X: PinnedAt(0), OffsetX: 0, OffsetY: 5, Zoom: 10));
     public static readonly Kind Practice = new("PlayerCamera2", new(Y: Free, OffsetX: 0, OffsetY: 5, Zoom: 10));
     public static readonly Kind ClockTower = Practice with { Name = "PlayerCamera3" };

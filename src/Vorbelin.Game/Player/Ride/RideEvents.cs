@@ -15,6 +15,7 @@ sealed class ThrustCut : RidePart
     }
 }
 
+/// <summary>Stops the launch platform and the lift as the character passes.</summary>
 [Named("Nextsnlvl385")]
 sealed class LiftStop : RidePart
 {

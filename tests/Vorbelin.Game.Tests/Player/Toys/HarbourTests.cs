@@ -5,7 +5,8 @@ public class HarbourTests
     [Fact]
     public void A_lock_shuts_and_lifts_the_character_and_is_ready_again_once_it_has_drained()
     {
-        var game = Playground.With("- {use: worlds/harbour/lock, at: [0, 5], width: 10, rise: 12, lever: [-3, 1], gate: [5.8, 1]}");
+        var game = Playground.With(
+            "- {use: worlds/harbour/lock, at: [0, 5], width: 10, rise: 12, lever: [-3, 1], gate: [5.8, 1]}");
 
         for (var turn = 0; turn < 2; turn++)
         {
@@ -25,7 +26,8 @@ public class HarbourTests
     [Fact]
     public void A_lock_drains_early_for_a_character_who_is_back_outside_its_gate()
     {
-        var game = Playground.With("- {use: worlds/harbour/lock, at: [0, -1], width: 10, rise: 40, lever: [-3, 1], gate: [5.8, 1]}");
+        var game = Playground.With(
+            "- {use: worlds/harbour/lock, at: [0, -1], width: 10, rise: 40, lever: [-3, 1], gate: [5.8, 1]}");
         game.Throw(new(10, 1));
         game.Wait(1);
         game.Throw(new(-3, 1));

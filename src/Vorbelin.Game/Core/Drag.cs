@@ -7,7 +7,7 @@ sealed class Drag
 
     public void Begin(Vector3 pointer) => start = pointer;
 
-    /// <summary>The drag's length counts as a third dimension, which leaves the force in the plane at 1/√2 of the full one.</summary>
+    /// <summary>The drag's length counts as a third dimension, which leaves 1/√2 of the force in the plane.</summary>
     public Vector2 ForceAt(Vector3 pointer, float force)
     {
         var drag = pointer - start;

@@ -62,7 +62,7 @@ sealed class Assistant(Assistant.Kind kind) : Launcher
     protected override void Released()
     {
         if (Home is not null) Body.Stop();
-        if (!IsHeld) Throw(Force);
+        if (!ExitHasCharacter) Throw(Force);
         awayUntil = Clock.Time + SecondsAway;
         ShowDragging(false);
     }
