@@ -56,6 +56,24 @@ public class CoinTests
         Assert.Single(game.Heard, prefab);
     }
 
+    [Theory]
+    [InlineData("coin4", 0)]
+    [InlineData("coin5", 1)]
+    public void Of_the_two_pieces_that_fly_to_the_diamond_anchor_only_one_counts(string kind, int diamonds)
+    {
+        var game = Yard.With($$"""
+            - name: Piece
+              at: [4, 3]
+              circle: {trigger: true}
+              behaviours: { {{kind}}: {player1Transform: Camera/Hud/DiamondAnchor, currentMoveSpeed: 30} }
+            """);
+
+        game.Touch("Piece");
+        game.WaitUntil(() => game.Find("Piece") is null, seconds: 3);
+
+        Assert.Equal(diamonds, game.Save.Get(Keys.Diamonds));
+    }
+
     [Fact]
     public void The_magnet_pulls_only_what_is_within_its_range_and_only_while_yellow_runs()
     {

@@ -2,6 +2,9 @@ namespace Vorbelin.Game.Tests;
 
 public class JarTests
 {
+    static readonly string PanelFields = string.Join(", ", "zelena bila zluta fialova modra red".Split().Select(colour =>
+        $"texty{colour.Replace("zelena", "zlena")}: ., prazdna{colour}: Icon, plna{colour}: Icon"));
+
     [Theory]
     [InlineData("yellow", "Yelow_take", "zlutak", "Bonuse1")]
     [InlineData("green", "Green_take", "green", "Bonuse2")]
@@ -105,17 +108,39 @@ public class JarTests
     }
 
     [Fact]
+    public void The_shelf_slides_up_unfolds_and_hints_and_takes_each_back()
+    {
+        var game = Playtest.Fixture($$"""
+            - name: Shelf
+              text:
+              animator: {play: {bools: [Up]} }
+              behaviours:
+                lahve: {anm: ., upopen: Raise, upclose: Lower, plus: Plus, lista: List, click: Hint, {{PanelFields}} }
+              children: [{each: [Raise, Lower, Plus, List, Hint], name: $item}]
+            - {name: Icon}
+            """);
+        var shelf = game.Need("Shelf");
+        (bool, string) After(params string[] operations)
+        {
+            foreach (var operation in operations) game.Call("Shelf", operation);
+            var shown = shelf.Children.Where(part => part.Active).Select(part => part.Name);
+            return (shelf.Get<Animator>().Get("Up"), string.Join(' ', shown));
+        }
+
+        Assert.Equal((false, "Raise Plus"), After());
+        Assert.Equal((true, "Lower List Hint"), After("anmanim", "open", "CClicktrue"));
+        Assert.Equal((false, "Raise Plus"), After("anmanimD", "close", "CClick"));
+    }
+
+    [Fact]
     public void The_lab_takes_two_different_jars_and_then_locks()
     {
-        string[] colours = ["zelena", "bila", "zluta", "fialova", "modra", "red"];
-        var fields = colours.Select(colour =>
-            $"texty{colour.Replace("zelena", "zlena")}: ., prazdna{colour}: Icon, plna{colour}: Icon");
         var game = Playtest.Fixture($$"""
             - name: Lab
               text:
               behaviours:
                 laborka: {labor: Panel, greenend1: Green1, greenend1a: Green2, whiteend1: White1, whiteend1a: White2,
-                  {{string.Join(", ", fields)}} }
+                  {{PanelFields}} }
             - {each: [Icon, Panel, Green1, Green2, White1, White2], name: $item}
             """, ("green", 3), ("bila", 3), ("zlutak", 3));
 

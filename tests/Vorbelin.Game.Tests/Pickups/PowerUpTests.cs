@@ -274,4 +274,71 @@ public class PowerUpTests
         game.Tick(2);
         Assert.Equal(("", false, true), (Shown(), game.Peek("zoomrot1.oth"), game.Peek("timeleft.Bonuse3")));
     }
+
+    [Fact]
+    public void The_reset_undoes_green_and_yellow_once_and_gives_their_pickups_back()
+    {
+        var looks = string.Join(", ", Enumerable.Range(2, 7).Select(number => $"anim{number}: Looks"));
+        var game = Playtest.Fixture($$"""
+            - {name: Looks, text: , animator: {play: {bools: [Playerchange, sds, Seletc, Select]} } }
+            - {each: [A, B, C], name: $item, circle: {enabled: false} }
+            - name: Later
+              children: [{active: false, behaviours: {timelefta: {textMesh: Looks, Green: A, Yellow: B, Yellow1: C,
+                {{looks}} } } }]
+            """);
+        var (reset, powerUp) = (game.Need("Later").Children[0], game.State<PowerUp>());
+        (powerUp.Floating, powerUp.MagnetIsOn, powerUp.FlingForce) = (true, true, 400);
+        game.Need("Looks").Get<Animator>().Set("Seletc", true);
+
+        reset.Active = true;
+        game.Tick();
+
+        Assert.Equal((false, false, 0), (powerUp.Floating, powerUp.MagnetIsOn, powerUp.FlingForce));
+        Assert.Equal((false, 400), (reset.Active, game.State<JumpLocks>().Force));
+        Assert.Equal((false, "0"), (game.Need("Looks").Get<Animator>().Get("Seletc"), game.Need("Looks").Get<Text>().Value));
+        Assert.All(["A", "B", "C"], pickup => Assert.True(game.Need(pickup).Get<Collider>().Enabled));
+    }
+
+    [Theory]
+    [InlineData(100, "90", "0")]
+    [InlineData(99, "99", "99")]
+    public void A_countdown_text_runs_from_a_second_after_a_touch_if_it_is_full(int count, string soon, string atLast)
+    {
+        var game = Playtest.Fixture($$"""
+            - {name: Sign, text: , circle: {trigger: true}, behaviours: {timeleft2: {textMesh: ., timerThreeT: {{count}} } } }
+            - {tag: Player, body: {kinematic: true}, circle: }
+            """);
+
+        game.Wait(2.05f);
+        Assert.Equal(soon, game.Need("Sign").Get<Text>().Value);
+        game.Wait(12);
+        Assert.Equal(atLast, game.Need("Sign").Get<Text>().Value);
+    }
+
+    [Fact]
+    public void A_count_bar_shows_its_share_of_a_hundred()
+    {
+        var game = Playtest.Fixture("""
+            - name: Bar
+              scrollbar: {size: [4, 1], track: ui/bar-track, handle: ui/bar-fill}
+              behaviours: {scorůů: {scrolls: ., timerThreeT: 25}}
+            """);
+
+        Assert.Equal(0.25f, game.Need("Bar").Get<ScrollBar>().Share);
+    }
+
+    [Fact]
+    public void Green_lets_a_flick_loose()
+    {
+        var game = Yard.With(
+            "- {name: Ball, at: [3, 9], body: {kinematic: true, gravityScale: 0}, circle: , behaviours: [forzoom]}", Stocked);
+        var ball = game.Need("Ball").Get<Body>();
+        game.Drag("Ball", new(100, 0));
+        Assert.True(ball.IsKinematic);
+
+        game.Tap("Use-green");
+        game.Drag("Ball", new(100, 0));
+        game.Tick();
+        Assert.Equal(707f / 60, ball.Velocity.Length(), 0.1f);
+    }
 }

@@ -92,6 +92,35 @@ public class CrashTests
     }
 
     [Fact]
+    public void A_crash_on_the_railway_stops_both_trains()
+    {
+        var handler = $"dest3: {{{ToRespawn}, {Gates}, ogj: ., Train: Train, Train2: Train}}";
+        var game = Course($"PlayerCamera4: {{camera_pointer: Camera}}, {handler}", lives: 2, """
+            - {name: Train, animator: {play: {bools: [trains, tra]}}}
+            """);
+        var train = game.Need("Train").Get<Animator>();
+        train.Set("trains", true);
+        train.Set("tra", true);
+
+        Crash(game);
+
+        Assert.Equal((false, false), (train.Get("trains"), train.Get("tra")));
+    }
+
+    [Theory]
+    [InlineData("Red", 197, 0)]
+    [InlineData("Green", 32, 113)]
+    public void The_signal_glow_takes_its_two_tints(string operation, byte red, byte green)
+    {
+        var game = Playtest.Fixture(
+            "- {name: Rocket, particles: {picture: ui/pill}, behaviours: {dest5: {spawnPoint: ., obj: .}}}");
+
+        game.Call("Rocket", operation);
+
+        Assert.Equal(Colour.FromBytes(red, green, 0, 128), game.Need("Rocket").Get<Particles>().MaterialTint);
+    }
+
+    [Fact]
     public void A_practice_crash_costs_nothing()
     {
         var game = Course($"dest6: {{{ToRespawn}}}", lives: 2);

@@ -108,4 +108,19 @@ public class ContactSwitchTests
         game.Wait(0.1f);
         Assert.NotNull(game.Find("Child"));
     }
+
+    [Fact]
+    public void A_marker_vanishes_at_the_touch_of_the_character_alone()
+    {
+        var game = Playtest.Fixture("""
+            - {name: Marker, circle: {trigger: true}, behaviours: [bonuswhite01]}
+            - {name: Stone, body: {kinematic: true}, circle: }
+            - {tag: Player, at: [9, 0], body: {kinematic: true}, circle: }
+            """);
+        Assert.NotNull(game.Find("Marker"));
+
+        game.Touch("Marker");
+
+        Assert.Null(game.Find("Marker"));
+    }
 }

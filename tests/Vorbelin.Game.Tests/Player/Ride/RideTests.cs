@@ -161,6 +161,22 @@ public class RideTests
         Assert.Equal((false, false), (game.Character.Get<Body>().IsKinematic, game.State<JumpLocks>().Paused));
     }
 
+    [Theory]
+    [InlineData("endroc", 0)]
+    [InlineData("Cloud", 15)]
+    public void Only_the_end_stop_brakes_a_coasting_rocket(string obstacle, float goal)
+    {
+        var game = Playtest.Fixture($$"""
+            - {name: Rocket2D, at: [0, 2], body: , box: , behaviours: [endr]}
+            - {name: {{obstacle}}, box: }
+            """);
+        game.State<Ride>().RocketGoal = 15;
+
+        game.Wait(1);
+
+        Assert.Equal(goal, game.Peek("acele3.maxSpeed2"));
+    }
+
     static void RideToTheTop(Playtest game)
     {
         Board(game);

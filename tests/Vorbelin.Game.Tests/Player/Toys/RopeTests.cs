@@ -123,6 +123,23 @@ public class RopeTests
     }
 
     [Fact]
+    public void A_crash_on_a_rope_costs_a_life_and_stands_the_character_at_the_respawn_point()
+    {
+        var game = Yard.With(Rope + "\n- {use: hazards/spike-ball, name: Ball, at: [9, 9]}", (Keys.Lives, 3));
+        game.Throw(new(0, 12.5f));
+        game.WaitUntil(() => Hangs(game), seconds: 1);
+        game.Tick(5);
+
+        game.Place("Ball", game.Character.Place + new Vector2(1, 0));
+        game.Wait(7);
+
+        Assert.Equal((2, false, Quaternion.Identity), (game.Save.Get(Keys.Lives), Hangs(game), game.Character.Rotation));
+        Assert.True(Vector2.Distance(game.Need("Respawn").Place, game.Character.Place) < 0.1f);
+        Assert.True(game.JumpHeight() > 3);
+        Assert.Empty(game.Game.Faults);
+    }
+
+    [Fact]
     public void After_the_rocket_there_is_no_jumping_off_until_a_trigger_opens_the_grip()
     {
         var game = Playground.With("""
