@@ -19,6 +19,8 @@ static class Bakery
         List<Batch> batches = [new("font", [], FontBaker.Bake)];
         if (Files(sounds, "*.yaml") is [_, ..] recipes)
             batches.Add(new("sounds", recipes, folder => SoundBaker.Bake(sounds, folder)));
+        if (Path.Combine(art, "ui", "icon.svg") is var icon && File.Exists(icon))
+            batches.Add(new("icon", [icon], folder => IconBaker.Bake(icon, folder)));
 
         foreach (var atlas in Files(art, "*.svg").GroupBy(file => AtlasOf(PictureBaker.NameOf(art, file))))
         {

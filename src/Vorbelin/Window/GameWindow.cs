@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Play(Simulation game, Action<bool>? afterTick = null)
     {
         SDL_SetRenderVSync(renderer, 1);
-        frame.SetIcon(game.Content.Artwork);
+        frame.SetIcon(Path.Combine(game.Content.BakedFolder, "icon", "icon.png"));
         using var speaker = new Speaker(Path.Combine(game.Content.BakedFolder, "sounds"));
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

@@ -68,18 +68,11 @@ sealed unsafe class WindowFrame : IDisposable
         SDL_SetWindowPosition(Handle, (int)corner.X, (int)corner.Y);
     }
 
-    public void SetIcon(Artwork artwork)
+    public void SetIcon(string file)
     {
-        if (artwork.Find("ui/icon") is not { } picture) return;
-
-        var page = PageTextures.Decode(artwork.Page(picture.Page).File(reduction: 1));
-        var pageSize = new Vector2(page->w, page->h);
-        var (corner, size) = (Vector2.Round(picture.Region.Min * pageSize), Vector2.Round(picture.Region.Size * pageSize));
-        var icon = SDL_CreateSurfaceFrom((int)size.X, (int)size.Y, page->format,
-            page->pixels + (int)corner.Y * page->pitch + (int)corner.X * SDL_BYTESPERPIXEL(page->format), page->pitch);
+        var icon = PageTextures.Decode(file);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
-        SDL_DestroySurface(page);
     }
 
     public void Dispose()

@@ -55,7 +55,7 @@ sealed class Atlas(string folder, int reductions)
                 var copy = new Bitmap(width >> reduction, height >> reduction);
                 foreach (var (cell, (_, x, y)) in cells.Zip(page.Content))
                     copy.Paste(cell.Straightened(), (x - Margin) >> reduction, (y - Margin) >> reduction);
-                copy.Save(Path.Combine(folder, $"{page.Name}-{reduction}.png"));
+                File.WriteAllBytes(Path.Combine(folder, $"{page.Name}-{reduction}.png"), copy.AsPng());
             }
         });
         File.WriteAllLines(Path.Combine(folder, "atlas.tsv"), manifest);

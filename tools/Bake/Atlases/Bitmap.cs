@@ -65,14 +65,13 @@ sealed class Bitmap(int width, int height)
             other.bytes.AsSpan(other.At(0, y), other.Width * Channels).CopyTo(bytes.AsSpan(At(left, top + y)));
     }
 
-    /// <summary>Writes straightened pixels as a PNG.</summary>
-    public void Save(string file)
+    /// <summary>Straightened pixels as the bytes of a PNG file.</summary>
+    public byte[] AsPng()
     {
         using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
         using var pixels = image.PeekPixels();
-        using var stream = File.Create(file);
-        if (!pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
-            throw new IOException($"Could not write {file}");
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png?.ToArray() ?? throw new IOException($"Could not encode {width} x {height} pixels");
     }
 
     Vector4 Sum(int left, int top, int right, int bottom)
