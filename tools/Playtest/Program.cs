@@ -37,7 +37,7 @@ return new RootCommand("Drives Vorbelin without a player.")
         Console.Error.WriteLine(Map.Draw(given.GetRequiredValue(scene), given.GetRequiredValue(file)).Summary)),
 
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
-        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out)),
+        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out, Console.Error)),
 
     Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
     {

@@ -8,21 +8,30 @@ static class Bench
     const int Seed = 1;
     const int TicksBetweenDrawings = 60;
     const int Loads = 5;
+    const int LevelsNamed = 5;
 
-    public static void Run(IReadOnlyList<string> scenes, TextWriter answers)
+    public static void Run(IReadOnlyList<string> scenes, TextWriter answers, TextWriter log)
     {
         if (scenes is []) throw new PlaytestException("no level has a route");
 
         // The first play only warms the code up.
         Play(scenes[0], game => game.Tick());
-        var levels = scenes.Select(TimeTicks).ToList();
-        answers.WriteLine($"tick_mean_us {levels.Max(level => level.Mean):0.0}");
-        answers.WriteLine($"tick_p99_us {levels.Max(level => level.Slow):0.0}");
-        answers.WriteLine($"alloc_bytes_per_tick {levels.Max(level => level.Bytes):0}");
-        answers.WriteLine($"load_ms {scenes.Max(TimeLoad):0.0}");
+        var ticks = scenes.Distinct().ToDictionary(scene => scene, TimeTicks);
+        Report("tick_mean_us", "0.0", scene => ticks[scene].Mean);
+        Report("tick_p99_us", "0.0", scene => ticks[scene].Slow);
+        Report("alloc_bytes_per_tick", "0", scene => ticks[scene].Bytes);
+        Report("load_ms", "0.0", TimeLoad);
 
         using var window = OpenWindow();
-        if (window is not null) answers.WriteLine($"draw_ms {scenes.Max(scene => TimeDrawing(scene, window)):0.00}");
+        if (window is not null) Report("draw_ms", "0.00", scene => TimeDrawing(scene, window));
+
+        void Report(string name, string format, Func<string, double> measure)
+        {
+            var worst = scenes.Select(scene => (Scene: scene, Figure: measure(scene))).OrderByDescending(level => level.Figure)
+                .Take(LevelsNamed).Select(level => (level.Scene, Figure: level.Figure.ToString(format))).ToList();
+            answers.WriteLine($"{name} {worst[0].Figure}");
+            log.WriteLine($"  worst in {string.Join(", ", worst.Select(level => $"{level.Scene} ({level.Figure})"))}");
+        }
     }
 
     static (double Mean, double Slow, double Bytes) TimeTicks(string scene)
