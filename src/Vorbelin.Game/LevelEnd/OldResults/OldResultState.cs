@@ -10,6 +10,10 @@ class OldResultState : SharedState
     [Named("TlMoney1")] public int CoinsLeft { get; set; }
     [Named("Money2")] public int Tally { get; set; }
     [Named("heart")] public bool AwaitsHeart { get; set; } = true;
+
+    // These two never change: the display reads its money from the save, and never hides.
+    [Named("Money")] public int Money { get; }
+    [Named("GUIEnabled")] public bool IsShown { get; } = true;
 }
 
 /// <summary>The display's twin keeps values of its own, which the death zone leaves alone.</summary>
