@@ -20,12 +20,6 @@ sealed class WinTrigger(WinTrigger.Kind kind) : Behaviour
         FirstAnimator.Set("Win", true);
         SecondAnimator.Set("Win2", true);
         Physics.ChainBreakDistance = 0;
-        if (kind.NextScene is { } scene) Run(MoveOn(scene));
-    }
-
-    IEnumerable<Wait> MoveOn(string scene)
-    {
-        yield return Wait.Seconds(SecondsUntilNext);
-        Scenes.Load(scene);
+        if (kind.NextScene is { } scene) Run(Scenes.LoadAfter(SecondsUntilNext, scene));
     }
 }

@@ -110,6 +110,6 @@ sealed class SceneButton(SceneButton.Kind kind) : GateKeeper
         if (kind.ShutsGates) ShutGates();
         if (kind.Delay > 0) yield return Wait.Seconds(kind.Delay);
         SaysLoading = kind.SaysLoading;
-        kind.Target.Load(Scenes);
+        Scenes.Load(kind.Target);
     }
 }

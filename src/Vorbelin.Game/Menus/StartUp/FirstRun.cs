@@ -22,13 +22,7 @@ sealed class StartRouter : Behaviour
 {
     protected override void Start()
     {
-        if (State<StartRoute>().Code == StartRoute.ToConsent) Run(AskConsent());
-    }
-
-    IEnumerable<Wait> AskConsent()
-    {
-        yield return Wait.Seconds(2);
-        Scenes.Load("cookies");
+        if (State<StartRoute>().Code == StartRoute.ToConsent) Run(Scenes.LoadAfter(2, "cookies"));
     }
 }
 

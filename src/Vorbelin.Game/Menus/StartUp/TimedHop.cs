@@ -23,18 +23,12 @@ sealed class TimedHop(TimedHop.Kind kind) : Behaviour
     {
         if (kind.LogsTime) Log(FormattableString.Invariant($"{Clock.Time:0.00} s since the start"));
         if (Chime is not null) Run(Ring());
-        Run(Hop());
+        Run(Scenes.LoadAfter(kind.Seconds, kind.To));
     }
 
     IEnumerable<Wait> Ring()
     {
         yield return Wait.Seconds(1);
         Play(Chime);
-    }
-
-    IEnumerable<Wait> Hop()
-    {
-        if (kind.Seconds > 0) yield return Wait.Seconds(kind.Seconds);
-        kind.To.Load(Scenes);
     }
 }

@@ -10,10 +10,4 @@ abstract class Slide : Behaviour
     [Named("Player1")] public Animator? Curtain { get; set; }
 
     protected void FadeOut() => Need(Curtain, "Player1").Set("cerny", true);
-
-    protected IEnumerable<Wait> LoadAfter(float seconds, string scene)
-    {
-        yield return Wait.Seconds(seconds);
-        Scenes.Load(scene);
-    }
 }

@@ -36,7 +36,7 @@ sealed class SlideButtons(SlideButtons.Kind kind) : Slide
     public void CutToSecondPicture() => Scenes.Load(SecondPicture);
 
     [Named("Example1")]
-    public void LeaveShortly() => Run(LoadAfter(2, kind.Later));
+    public void LeaveShortly() => Run(Scenes.LoadAfter(2, kind.Later));
 
     void FadeTo(string scene)
     {

@@ -13,7 +13,7 @@ sealed class SlideTimer(SlideTimer.Kind kind) : Slide
     {
         yield return Wait.Seconds(20);
         FadeOut();
-        Run(LoadAfter(2, kind.Next));
+        Run(Scenes.LoadAfter(2, kind.Next));
     }
 }
 
@@ -30,7 +30,11 @@ sealed class HeldSlide(HeldSlide.Kind kind) : Slide
     protected override void Start() => Run(Hold());
 
     [Named("CallMePlease")]
-    public void Leave() => Run(FadeAway());
+    public void Leave()
+    {
+        FadeOut();
+        Run(Scenes.LoadAfter(3, kind.Next));
+    }
 
     IEnumerable<Wait> Hold()
     {
@@ -38,11 +42,5 @@ sealed class HeldSlide(HeldSlide.Kind kind) : Slide
         yield return Wait.Seconds(5);
         HeldThenReady.ShowOnly(1);
         Button.Clicked += Leave;
-    }
-
-    IEnumerable<Wait> FadeAway()
-    {
-        FadeOut();
-        foreach (var wait in LoadAfter(3, kind.Next)) yield return wait;
     }
 }

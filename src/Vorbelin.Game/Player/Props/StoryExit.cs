@@ -4,11 +4,5 @@ namespace Vorbelin.Game;
 [Named("sachat")]
 sealed class StoryExit() : ContactSwitch(Cue.AnchorEnters)
 {
-    protected override void Act() => Run(Leave());
-
-    IEnumerable<Wait> Leave()
-    {
-        yield return Wait.Seconds(2);
-        Scenes.Load(SceneNames.FirstLevel);
-    }
+    protected override void Act() => Run(Scenes.LoadAfter(2, SceneNames.FirstLevel));
 }
