@@ -14,21 +14,16 @@ abstract class GlowChaser : Behaviour
     {
         Run(Rotors.Pulse(turning));
         foreach (var wait in Blink()) yield return wait;
-        Light(SecondGlows, true);
+        SecondGlows.Switch(on: true);
         yield return Wait.Seconds(1);
-        Light(SecondGlows, false);
+        SecondGlows.Switch(on: false);
     }
 
     protected IEnumerable<Wait> Blink()
     {
         PressGlow.Enabled = false;
-        Light(FirstGlows, true);
+        FirstGlows.Switch(on: true);
         yield return Wait.Seconds(1);
-        Light(FirstGlows, false);
-    }
-
-    static void Light(Particles[] glows, bool on)
-    {
-        foreach (var glow in glows) glow.Enabled = on;
+        FirstGlows.Switch(on: false);
     }
 }

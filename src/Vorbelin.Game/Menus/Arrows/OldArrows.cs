@@ -23,7 +23,7 @@ abstract class OldArrow(TapInput input, string word) : Behaviour
 
     protected void SetStep(int step, bool on) => Pages.Set(PageBools.Of(word, step), on);
 
-    protected void DimGlows() => Array.ForEach(Glows, glow => glow.Enabled = false);
+    protected void DimGlows() => Glows.Switch(on: false);
 }
 
 /// <summary>Steps forward. The first two steps share a tag, and all but the last end on a bool that holds their page.</summary>

@@ -84,25 +84,20 @@ sealed class ShopGateToggle() : GateToggle(HitTest.Point)
     protected override IEnumerable<Wait> Swing(bool shut)
     {
         MoveGates(shut);
-        Light(ShopGlows, true);
+        ShopGlows.Switch(on: true);
         ShopButton.Enabled = shut;
         yield return Wait.Seconds(1);
 
         ShowSettled(shut);
         if (!shut)
         {
-            Light(OpenedGlows, true);
-            Light(ShopGlows, false);
+            OpenedGlows.Switch(on: true);
+            ShopGlows.Switch(on: false);
         }
         yield return Wait.Seconds(1);
 
         IsShut = shut;
         ReadyGlow?.Enabled = false;
-        if (!shut) Light(OpenedGlows, false);
-    }
-
-    static void Light(Particles?[] glows, bool on)
-    {
-        foreach (var glow in glows) glow?.Enabled = on;
+        if (!shut) OpenedGlows.Switch(on: false);
     }
 }

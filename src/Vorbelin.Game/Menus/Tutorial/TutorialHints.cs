@@ -39,13 +39,14 @@ sealed class HintSwap : Behaviour
 sealed class HintGlows : Behaviour
 {
     [NamedEach("red1", "green1", "green2")] public Particles?[] Unlit { get; set; } = [];
-    [Named("red2")] public required Particles Cue { get; set; }
+    [Named("red2")] public required Particles Hint { get; set; }
 
     protected override void Start()
     {
-        foreach (var glow in Unlit.Append(Cue)) glow?.Enabled = false;
+        Unlit.Switch(on: false);
+        Hint.Enabled = false;
     }
 
     [Named("Next1")]
-    public void LightCue() => Cue.Enabled = true;
+    public void LightHint() => Hint.Enabled = true;
 }

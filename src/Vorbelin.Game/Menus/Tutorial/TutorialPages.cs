@@ -31,7 +31,7 @@ sealed class TutorialPages : Behaviour
 
     IEnumerable<Wait> Turn(int from)
     {
-        foreach (var glow in TurnGlows) glow?.Enabled = true;
+        TurnGlows.Switch(on: true);
         Pages.ShowOnly(from + 1);
         yield return Wait.Seconds(1);
         DimGlows();
@@ -40,6 +40,7 @@ sealed class TutorialPages : Behaviour
 
     void DimGlows()
     {
-        foreach (var glow in TurnGlows.Concat(SkipGlows)) glow?.Enabled = false;
+        TurnGlows.Switch(on: false);
+        SkipGlows.Switch(on: false);
     }
 }
