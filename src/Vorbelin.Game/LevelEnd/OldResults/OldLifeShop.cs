@@ -51,7 +51,7 @@ sealed class OldLifeShop : Behaviour
         if (!ShowsWindow) return;
 
         (gui.Skin, gui.Colour) = (Skin, new(0, 0, 0, 1));
-        gui.Window(Window ?? new(Screen.Width / 2 - 50, Screen.Height / 2 - 25, 100, 50), "Shop", DrawOffer);
+        gui.Window(Window ?? Screen.Middle(), "Shop", DrawOffer);
     }
 
     static Rect Rail(float middle) => new(300, middle - RailHeight / 2, 399, RailHeight);

@@ -109,7 +109,7 @@ sealed class OldResultDisplay : GateKeeper
     protected override void DrawGui(Gui gui)
     {
         gui.Skin = Skin;
-        if (Result.ShowsGameOver) gui.Label(new(Screen.Width / 2 - 50, Screen.Height / 2 - 25, 100, 50), "");
+        if (Result.ShowsGameOver) gui.Label(Screen.Middle(), "");
     }
 
     void ShowNumbers()

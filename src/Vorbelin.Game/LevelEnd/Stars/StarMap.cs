@@ -19,7 +19,7 @@ sealed class StarMap(StarMap.Kind kind) : Behaviour
     const int StoredIcons = 11;
     const int FirstSlot = 2;
 
-    static readonly int[] StarsNeeded = [2, 5, 8, 11, 15, 18, 20, 23, 25, 28, 32, 35, 38, 41, 44];
+    static readonly int[] StarsNeeded = [.. LevelCarousel.Slots.Skip(FirstSlot - 1).Select(slot => slot.StarsNeeded)];
 
     public static readonly Kind[] Kinds = [new("Starslvl")];
 

@@ -100,7 +100,7 @@ sealed class SceneButton(SceneButton.Kind kind) : GateKeeper
     {
         if (!SaysLoading) return;
         gui.Skin = Skin;
-        gui.Label(new(Screen.Width / 2 - 50, Screen.Height / 2 - 25, 100, 50), "Loading");
+        gui.Label(Screen.Middle(), "Loading");
     }
 
     IEnumerable<Wait> Leave()
