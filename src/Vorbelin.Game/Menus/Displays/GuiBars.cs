@@ -62,12 +62,3 @@ sealed class BarAmounts : SharedState
     [Named("curHp")] public float Health { get; set; } = 300;
     [Named("curMana")] public float Mana { get; set; } = 50;
 }
-
-/// <summary>An upright slider that keeps the value to which it is dragged.</summary>
-[Named("sliderg")]
-sealed class GuiSlider : Behaviour
-{
-    [Named("hSliderValue")] public float Value { get; set; }
-
-    protected override void DrawGui(Gui gui) => Value = gui.VerticalSlider(new(375, 500, 100, 200), Value, top: 600, bottom: 0);
-}
