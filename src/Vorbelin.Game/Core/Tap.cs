@@ -20,7 +20,8 @@ enum HitTest { Ray, Point }
 /// A scene object used as a button, known by its name or its tag. With neither, any object counts.
 /// The behaviour that asks need not sit on that object.
 /// </summary>
-sealed record Tap(TapInput Input, string? Name = null, string? Tag = null, HitTest Test = HitTest.Ray, float Reach = float.MaxValue)
+sealed record Tap(
+    TapInput Input, string? Name = null, string? Tag = null, HitTest Test = HitTest.Ray, float Reach = float.MaxValue)
 {
     public static Tap PressOn(string name) => new(TapInput.Press, Name: name);
 

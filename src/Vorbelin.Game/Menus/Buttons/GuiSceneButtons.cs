@@ -13,6 +13,7 @@ sealed class GuiPictureButton : Behaviour
     }
 }
 
+/// <summary>A plain button in a box, which leads to the worlds.</summary>
 [Named("LevelLoadButton")]
 sealed class GuiWorldsButton : Behaviour
 {

@@ -12,6 +12,7 @@ sealed class LeaveForHub : Behaviour
     }
 }
 
+/// <summary>The way from a finished level to the level select.</summary>
 [Named("Nexttlvl6")]
 sealed class LeaveForLevelSelect : Behaviour
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Ends the game at a touch, with no question asked.</summary>
 [Named("end")]
 sealed class QuitButton : Behaviour
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Keeps a panel hidden until a button asks for it.</summary>
 [Named("Map")]
 sealed class MapPanel : Behaviour
 {

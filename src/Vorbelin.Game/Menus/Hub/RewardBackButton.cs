@@ -29,10 +29,11 @@ sealed class RewardBackButton(RewardBackButton.Kind kind) : Behaviour
     }
 }
 
-sealed class RewardState(RewardBackButton.Kind button) : SharedState
+/// <summary>Where the back button and the boxes meet. Each value is 0 or 1.</summary>
+sealed class RewardState : SharedState
 {
+    public RewardState(RewardBackButton.Kind _) { }
+
     [Named("num")] public int OpenBoxes { get; set; }
     [Named("num2")] public int CloseRequest { get; set; }
-
-    public override string ToString() => button.Name;
 }

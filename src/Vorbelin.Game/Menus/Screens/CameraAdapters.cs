@@ -28,6 +28,8 @@ sealed class PortraitBand : Behaviour
     protected override void Start()
     {
         var excess = (float)Screen.Width / Screen.Height / 0.5625f;
-        Node.Get<Camera>().Viewport = excess < 1 ? new(0, (1 - excess) * 0.5f, 1, excess) : new((1 - 1 / excess) * 0.5f, 0, 1 / excess, 1);
+        Node.Get<Camera>().Viewport = excess < 1
+            ? new(0, (1 - excess) * 0.5f, 1, excess)
+            : new((1 - 1 / excess) * 0.5f, 0, 1 / excess, 1);
     }
 }

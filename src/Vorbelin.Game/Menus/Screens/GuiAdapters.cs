@@ -9,7 +9,8 @@ sealed class FittedPicture : Behaviour
     protected override void DrawGui(Gui gui) => gui.Texture(Fitted(new(100, 100, 100, 100)), Picture);
 
     Rect Fitted(Rect area) => new(
-        area.X / 1920 * Screen.Width, area.Y / 1080 * Screen.Height, area.Width / 1920 * Screen.Width, area.Height / 1080 * Screen.Height);
+        area.X / 1920 * Screen.Width, area.Y / 1080 * Screen.Height,
+        area.Width / 1920 * Screen.Width, area.Height / 1080 * Screen.Height);
 }
 
 /// <summary>Draws a box and a button in proportion to the screen's width.</summary>

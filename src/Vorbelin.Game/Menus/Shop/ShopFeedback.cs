@@ -7,7 +7,7 @@ abstract class ShopFeedback : SharedState
 {
     public Verdict Verdict { get; set; }
 
-    [Named("cunt")] public int Code => (int)Verdict;
+    [Named("cunt")] public int VerdictNumber => (int)Verdict;
 
     public void Report(Sale sale) => Verdict = sale == Sale.Refused ? Verdict.Refused : Verdict.Bought;
 
