@@ -13,6 +13,10 @@ public class MenuButtonTests
     [InlineData("Nexttlvl1", "name: Next", 0, "scren")]
     [InlineData("Nexttlvl9", "name: Next", 0, "xxs")]
     [InlineData("leave4", "name: Back", 0, "scren")]
+    [InlineData("rest", "name: rest", 0, "Scene02")]
+    [InlineData("rest", "tag: rest", 0, "fixture")]
+    [InlineData("rest0s", "name: rese", 0, "Scene0")]
+    [InlineData("Res", "name: Restart", 0, "Scene-0")]
     [InlineData("Inputplay7", "name: Player7", 2, "xxs")]
     [InlineData("Inputtouchray36", "tag: Lvl2", 1, "Scene1")]
     [InlineData("Inputtouchray4", "tag: Player", 1, "levels")]
@@ -73,6 +77,14 @@ public class MenuButtonTests
         game.Game.Clock.Scale = 0;
         game.Call("Menu", "leave");
         Assert.Equal(("scren", 1), (game.Scene, game.Game.Clock.Scale));
+    }
+
+    [Fact]
+    public void A_result_button_leads_to_the_level_select()
+    {
+        var game = Button("Nexttlvl6", "name: Result");
+        game.Call("Result", "Next");
+        game.LeadsTo("xxs", after: 0);
     }
 
     [Theory]

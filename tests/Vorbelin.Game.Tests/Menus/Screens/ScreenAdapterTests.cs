@@ -31,11 +31,15 @@ public class ScreenAdapterTests
     [InlineData("ChangeY", 1, 0.8889f, 4, 8)]
     [InlineData("ChangeXRotated", 1, 1.125f, 4.5f, 9)]
     [InlineData("ChangeYRotated", 0.8889f, 1, 4, 8)]
-    public void An_object_laid_out_for_a_narrower_screen_is_stretched_and_moved(string flag, float scaleX, float scaleY, float x, float y)
+    public void An_object_laid_out_for_a_narrower_screen_is_stretched_and_moved(
+        string flag, float scaleX, float scaleY, float x, float y)
     {
-        var node = Playtest.Fixture(
-            $"- {{name: A, at: [4, 9], behaviours: {{ResolutionFixer: {{WorkingXorRatio: 1, WorkingYorRatio: 2, {flag}: true, MainCamera: Camera}}}}}}")
-            .Need("A");
+        var node = Playtest.Fixture($$"""
+            - name: A
+              at: [4, 9]
+              behaviours:
+                ResolutionFixer: {WorkingXorRatio: 1, WorkingYorRatio: 2, {{flag}}: true, MainCamera: Camera}
+            """).Need("A");
 
         Assert.Equal(0, Vector4.Distance(new(scaleX, scaleY, x, y), new(node.LocalScale.XY, node.Place.X, node.Place.Y)), 0.001);
     }
