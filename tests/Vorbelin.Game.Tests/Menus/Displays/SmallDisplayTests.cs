@@ -49,6 +49,14 @@ public class SmallDisplayTests
     }
 
     [Fact]
+    public void The_stored_score_is_logged_once()
+    {
+        var game = Playtest.Fixture("- behaviours: [Scr]", ("Player Score", 70));
+        game.Wait(1);
+        Assert.Single(game.Host.Lines, "70");
+    }
+
+    [Fact]
     public void A_moved_object_drifts_home_and_can_be_dismissed()
     {
         var game = With("sd: {speed: 6}, test: ");
