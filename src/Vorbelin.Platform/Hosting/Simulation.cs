@@ -71,6 +71,9 @@ public sealed class Simulation
         Gui.Clear();
         Schedule.RunGui(Gui);
         if (Stage.RemoveDoomed()) Schedule.DropDestroyed();
+
+        // A pause that begins in a scene's last tick would go on in the next scene, without the panel that ends it.
+        if (Scenes.IsLeaving) Clock.UndoFreshStop();
         LoadRequestedScene();
     }
 

@@ -11,6 +11,8 @@ public sealed class SceneLoader(Simulation simulation)
     /// <summary>Its place in the build order, or -1 for a scene outside the build.</summary>
     public int Index => simulation.Content.Build.IndexOf(Name);
 
+    internal bool IsLeaving => requested is not null;
+
     public void Load(string name)
     {
         if (simulation.Content.Scene(name) is { } scene) requested = scene;
