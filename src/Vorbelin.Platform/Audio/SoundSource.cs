@@ -4,12 +4,16 @@ namespace Vorbelin.Platform;
 public sealed class SoundSource : Motion
 {
     bool startsNow;
+    bool held;
 
     [Named("clip")] public Sound? Clip { get; set; }
     [Named("loop")] public bool Loops { get; set; }
 
     /// <summary>Whether it plays by itself whenever it comes alive. Unless it loops, the clip then always runs to its end.</summary>
     [Named("autoplay")] public bool PlaysItself { get; set; }
+
+    /// <summary>Whether a loop goes on while time stands still, as music does. Any other waits in silence.</summary>
+    [Named("realTime")] public bool IgnoresPause { get; init; }
 
     [Named("volume")] public float Volume { get; set => field = Adjusted(value, Pitch).Volume; } = 1;
     [Named("pitch")] public float Pitch { get; set => field = Adjusted(Volume, value).Pitch; } = 1;
@@ -28,7 +32,7 @@ public sealed class SoundSource : Motion
     public void Play()
     {
         if (Clip is null || !IsLive) return;
-        IsPlaying = true;
+        (IsPlaying, held) = (true, false);
         Simulation.Emit(new(Loops ? SoundAction.Loop : SoundAction.Play, Serial, Clip, Volume, Pitch));
     }
 
@@ -40,10 +44,14 @@ public sealed class SoundSource : Motion
 
     internal override void Advance()
     {
-        if (!startsNow) return;
+        if (startsNow && Loops) Play();
+        else if (startsNow) Simulation.PlayOnce(Clip, Node);
         startsNow = false;
-        if (Loops) Play();
-        else Simulation.PlayOnce(Clip, Node);
+
+        var holds = IsPlaying && Loops && !IgnoresPause && Simulation.Clock.Scale == 0;
+        if (holds == held) return;
+        held = holds;
+        if (IsPlaying) Adjust(Volume, Pitch);
     }
 
     // It waits for the tick's end, by when a start may have switched it off again.
@@ -53,7 +61,9 @@ public sealed class SoundSource : Motion
 
     (float Volume, float Pitch) Adjusted(float volume, float pitch)
     {
-        if (IsPlaying && (volume, pitch) != (Volume, Pitch)) Simulation.Emit(new(SoundAction.Adjust, Serial, Clip, volume, pitch));
+        if (IsPlaying && (volume, pitch) != (Volume, Pitch)) Adjust(volume, pitch);
         return (volume, pitch);
     }
+
+    void Adjust(float volume, float pitch) => Simulation.Emit(new(SoundAction.Adjust, Serial, Clip, held ? 0 : volume, pitch));
 }
