@@ -44,6 +44,22 @@ public class InputTranslatorTests
             Click(true, 250, 100), Motion(300, 50), Key(true, SDL_SCANCODE_SPACE), new() { type = (uint)leaving },
             Click(false, 0, 0), Key(false, SDL_SCANCODE_SPACE))[3..]);
 
+    [Fact]
+    public void A_drag_outlasts_a_resize_and_the_next_press_lands_by_the_new_size()
+    {
+        List<InputEvent> sent = [];
+        var (translator, halved) = (new InputTranslator(sent.Add), new Letterbox(new(1080, 1920), new(270, 480)));
+
+        translator.Translate(Click(true, 250, 100), Window);
+        translator.Translate(new() { type = (uint)SDL_EVENT_WINDOW_RESIZED }, halved);
+        translator.Translate(Click(false, 300, 50), halved);
+        translator.Translate(Click(true, 10, 50), halved);
+
+        Assert.Equal(
+            [Press(Control.Pointer, new(40, 200)), Release(Control.Pointer, new(1200, 200)), Press(Control.Pointer, new(40, 200))],
+            sent);
+    }
+
     static List<InputEvent> Translate(params SDL_Event[] events)
     {
         List<InputEvent> sent = [];
