@@ -25,7 +25,7 @@ sealed class Painter(Simulation simulation)
         }
         else canvas.Begin(list, default, overview: null);
 
-        simulation.Gui.Draw(canvas);
+        simulation.Gui.Draw(canvas, paused: simulation.Clock.Scale == 0);
         items.Clear();
     }
 

@@ -77,9 +77,10 @@ public sealed class Gui(PlayerInput input)
         return this;
     }
 
-    internal void Draw(Canvas canvas)
+    internal void Draw(Canvas canvas, bool paused)
     {
-        foreach (var element in elements) element.Skin.Draw(canvas, element);
+        foreach (var element in elements)
+            if (!(paused && element.Skin.HidesInPause)) element.Skin.Draw(canvas, element);
     }
 
     Vector2 Local(Vector2 screen) => Matrix3x2.Invert(Matrix, out var back) ? Vector2.Transform(screen, back) : new(float.NaN);

@@ -22,6 +22,9 @@ public sealed class GuiSkin
     [Named("handle")] public Picture? Handle { get; init; }
     [Named("barHeight")] public float BarHeight { get; init; } = 40;
 
+    /// <summary>The GUI lies over everything, so a gauge with this leaves the screen to the pause panel.</summary>
+    [Named("hidesInPause")] public bool HidesInPause { get; init; }
+
     internal void Draw(Canvas canvas, in GuiElement element)
     {
         var (area, tint) = (element.Area, element.Colour * element.BackgroundColour);
