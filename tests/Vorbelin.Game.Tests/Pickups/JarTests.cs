@@ -22,7 +22,8 @@ public class JarTests
 
         game.Touch(name);
         game.Wait(0.5f);
-        Assert.Equal((1, "1"), (game.Save.Get(key), game.Need(colour).Children[^1].Get<Text>().Value));
+        var count = game.Need(colour).SelfAndDescendants().Single(part => part.Name == "Count").Get<Text>();
+        Assert.Equal((1, "1"), (game.Save.Get(key), count.Value));
         Assert.Single(game.Heard, "jar");
 
         var button = game.OnScreen($"Use-{colour}");
