@@ -55,9 +55,8 @@ public class InputTranslatorTests
         translator.Translate(Click(false, 300, 50), halved);
         translator.Translate(Click(true, 10, 50), halved);
 
-        Assert.Equal(
-            [Press(Control.Pointer, new(40, 200)), Release(Control.Pointer, new(1200, 200)), Press(Control.Pointer, new(40, 200))],
-            sent);
+        var press = Press(Control.Pointer, new(40, 200));
+        Assert.Equal([press, Release(Control.Pointer, new(1200, 200)), press], sent);
     }
 
     static List<InputEvent> Translate(params SDL_Event[] events)

@@ -12,6 +12,9 @@ public sealed class Pointer(Simulation simulation)
     Vector2 pressedAt;
     Action? posted;
 
+    /// <summary>Every button that is switched on, also behind a panel or beyond the screen.</summary>
+    public IReadOnlyList<Button> Buttons => buttons;
+
     /// <summary>The foremost button at a point of the screen.</summary>
     public Button? ButtonAt(Vector2 screen)
     {
