@@ -20,4 +20,14 @@ public class NewPlayerTests
             string.Join(' ', game.Host.Lines.Where(line => line.StartsWith("scene ")).Select(line => line["scene ".Length..])));
         Assert.Equal((3, 49), (game.Save.Get(Keys.Stars), game.Save.Get(Keys.Coins)));
     }
+
+    [Fact]
+    public void Whoever_only_grazes_the_door_of_the_teaching_room_is_let_through()
+    {
+        var game = Playtest.Start("texttstory");
+        game.Place("tag:Player", game.Need("Exit").Place + new Vector2(0.92f, -0.5f));
+        game.Wait(3);
+
+        Assert.Equal("Lvl1", game.Scene);
+    }
 }
