@@ -25,7 +25,7 @@ public class NewPlayerTests
     public void Whoever_only_grazes_the_door_of_the_teaching_room_is_let_through()
     {
         var game = Playtest.Start("texttstory");
-        game.Place("tag:Player", game.Need("Exit").Place + new Vector2(0.92f, -0.5f));
+        game.Place("tag:Player", game.Need("Exit").Place + new Vector2(1.42f, -0.5f));
         game.Wait(3);
 
         Assert.Equal("Lvl1", game.Scene);
