@@ -64,14 +64,15 @@ public class RandomPlayTests
         }
     }
 
-    /// <summary>By way of the earlier stops, for the sake of their checkpoints and camera zones.</summary>
+    /// <summary>By way of the earlier stops, for the sake of their checkpoints, levers and camera zones.</summary>
     static void SkipAhead(Playtest game, Route route, Dice dice)
     {
-        var stops = route.Steps.TakeWhile(step => !IsRide(step)).Where(step => step.Verb == Verb.Stand).ToList();
-        foreach (var stop in stops.Take(dice.Whole(0, stops.Count + 1)))
+        var steps = route.Steps.TakeWhile(step => !IsRide(step)).ToList();
+        foreach (var step in steps.Take(dice.Whole(0, steps.Count)))
         {
-            game.Place($"tag:{Tags.Player}", stop.Point + Vector2.UnitY * 0.2f);
-            game.Tick(10);
+            if (step.Verb == Verb.Stand) game.Place($"tag:{Tags.Player}", step.Point + Vector2.UnitY * 0.2f);
+            else if (step.Verb == Verb.Touch && game.Find(step.Target) is not null) game.Touch(step.Target);
+            game.Wait(step.Verb == Verb.Wait ? step.Seconds : 0.2f);
         }
     }
 
