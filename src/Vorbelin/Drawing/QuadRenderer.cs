@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorbelin.Desktop;
 
 /// <summary>Draws a draw list with an SDL renderer, one call for each run of quads that share a texture.</summary>
@@ -16,6 +18,8 @@ sealed unsafe class QuadRenderer : IDisposable
 
     readonly SDL_Renderer* renderer;
     readonly PageTextures textures;
+    readonly Trimmer trimmer = new();
+    readonly List<(Quad Quad, PageTextures.Copy? Page)> frontToBack = [];
     readonly SDL_Vertex[] vertices = new SDL_Vertex[MostQuadsInABatch * 4];
     readonly int[] indices = new int[MostQuadsInABatch * 6];
 
@@ -27,9 +31,8 @@ sealed unsafe class QuadRenderer : IDisposable
 
     Letterbox box;
     AtlasPage? lastPage;
-    (AtlasPage? Page, int Reduction, Blend Blend) batch;
+    (PageTextures.Copy? Page, Blend Blend) batch;
     int quadsInBatch;
-    bool waitForPages;
 
     public QuadRenderer(SDL_Renderer* renderer)
     {
@@ -59,18 +62,18 @@ sealed unsafe class QuadRenderer : IDisposable
     /// <param name="newScene">Waits for every page that the list needs, and releases the others.</param>
     public void Paint(DrawList list, Artwork artwork, bool newScene)
     {
-        (box, waitForPages) = (new(list.ScreenSize, OutputSize), newScene);
+        box = new(list.ScreenSize, OutputSize);
         if (newScene) textures.KeepOnly(CopiesIn(list, artwork));
+        GatherPieces(list, artwork, waitForPages: newScene);
 
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(renderer);
-        foreach (ref readonly var quad in list.Quads)
+        for (var at = frontToBack.Count - 1; at >= 0; at--)
         {
-            var (page, reduction) = CopyFor(quad, artwork);
-            var differs = !ReferenceEquals(page, batch.Page) || reduction != batch.Reduction || quad.Blend != batch.Blend;
-            if (differs) Flush();
-            batch = (page, reduction, quad.Blend);
-            Add(quad);
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(frontToBack)[at];
+            if (piece.Page != batch.Page || piece.Quad.Blend != batch.Blend) Flush();
+            batch = (piece.Page, piece.Quad.Blend);
+            Add(piece.Quad);
         }
 
         Flush();
@@ -83,6 +86,21 @@ sealed unsafe class QuadRenderer : IDisposable
     {
         ForgetPages();
         SDL_DestroyTexture(white);
+    }
+
+    void GatherPieces(DrawList list, Artwork artwork, bool waitForPages)
+    {
+        frontToBack.Clear();
+        trimmer.Begin(list.ScreenSize);
+        for (var at = list.Quads.Length - 1; at >= 0; at--)
+        {
+            ref readonly var quad = ref list.Quads[at];
+            var copy = CopyFor(quad, artwork) is ({ } page, var reduction) ? textures.Get(page, reduction, waitForPages) : null;
+
+            // Rounded one by one, the pieces of a picture would not meet.
+            foreach (ref readonly var piece in wholePixels ? new(in quad) : trimmer.Trim(quad, copy?.Coverage))
+                frontToBack.Add((piece, copy));
+        }
     }
 
     IEnumerable<(AtlasPage, int)> CopiesIn(DrawList list, Artwork artwork)
@@ -167,9 +185,7 @@ sealed unsafe class QuadRenderer : IDisposable
     {
         if (quadsInBatch == 0) return;
 
-        var texture = batch.Page is not null ? textures.Get(batch.Page, batch.Reduction, waitForPages)
-            : batch.Blend == Blend.Add ? white
-            : null;
+        var texture = batch.Page is not null ? batch.Page.Texture : batch.Blend == Blend.Add ? white : null;
         var blend = batch.Blend == Blend.Add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
         if (texture is null) SDL_SetRenderDrawBlendMode(renderer, blend);
         else SDL_SetTextureBlendMode(texture, blend);

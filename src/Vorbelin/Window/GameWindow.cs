@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // Nothing is drawn by depth, and software OpenGL has quicker ways for a window without it.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         renderer = SDL_CreateRenderer(frame.Handle, (byte*)null);
         if (renderer is null) throw new SdlException("nothing can draw in the window");
         quads = new(renderer);
