@@ -14,6 +14,9 @@ sealed class Blueprint
 {
     public List<NodeBlueprint> Nodes { get; } = [];
 
+    /// <summary>Whether a path leads from this template to an object around it, so that it fits no other holder.</summary>
+    public bool RefersOutside { get; set; }
+
     public Instance Build(Simulation simulation, Instance? home, Pose? placement)
     {
         var instance = new Instance(simulation, this, home, new Node[Nodes.Count]);

@@ -18,6 +18,9 @@ sealed class Compiler(Content content)
     }.ToDictionary(row => row.Name, row => new CatalogueEntry(row.Name, row.Type, null));
 
     readonly Planner planner = new(content);
+
+    // Hundreds of coins name the same sparkle.
+    readonly Dictionary<string, Blueprint> selfContainedTemplates = [];
     int templateDepth;
 
     public Content Content => content;
@@ -27,11 +30,13 @@ sealed class Compiler(Content content)
     /// <summary>A template's paths are followed as if it were a child of the object that holds it.</summary>
     public Blueprint CompileTemplate(Yaml template, Plan holder)
     {
+        if (template is YamlText named && selfContainedTemplates.TryGetValue(named.Value, out var known)) return known;
         if (++templateDepth > DeepestTemplate) throw template.Fault("templates hold each other without end");
         var plan = planner.PlanTemplate(template);
         plan.Parent = holder;
         var blueprint = Compile([plan], "(Clone)");
         templateDepth--;
+        if (template is YamlText && !blueprint.RefersOutside) selfContainedTemplates[template.Text] = blueprint;
         return blueprint;
     }
 

@@ -12,7 +12,9 @@ sealed class Plan(Source source)
 
     public List<(CatalogueEntry Entry, YamlMap Fields)> Components { get; } = [];
 
-    public string Name => Keys["name"]?.Text ?? "Object";
+    public string Name { get; private set; } = "Object";
+
+    string? Id { get; set; }
 
     /// <summary>Lays a key over what it has. Keys and values merge all the way down, and "none" takes a key away.</summary>
     public void Set(YamlText key, Yaml value)
@@ -20,6 +22,7 @@ sealed class Plan(Source source)
         if (key.Value == "behaviours" && value is not YamlMap && !value.IsNone)
             value = new YamlMap(value.Source, [.. value.OneOrMany.Select(name => (new YamlText(name.Source, name.Text), (Yaml)new YamlText(name.Source, "")))]);
         Merge(Keys, key, value);
+        if (key.Value is "name" or "id") (Name, Id) = (Keys["name"]?.Text ?? "Object", Keys["id"]?.Text);
     }
 
     public void Adopt(Plan child)
@@ -28,7 +31,7 @@ sealed class Plan(Source source)
         Children.Add(child);
     }
 
-    public IEnumerable<Plan> ChildrenCalled(string name) => Children.Where(child => child.Keys["id"]?.Text == name || child.Name == name);
+    public IEnumerable<Plan> ChildrenCalled(string name) => Children.Where(child => child.Name == name || child.Id == name);
 
     /// <summary>
     /// Follows a path. Its first name is looked for among this object's children, then among its parent's, and so on
@@ -55,7 +58,10 @@ sealed class Plan(Source source)
                     ? $"there is no object \"{path}\" as seen from \"{Name}\""
                     : $"\"{path}\" fits {found.Count} objects; give one an id");
         }
-        return at.Parent is null ? throw written.Fault("the path of an object is missing") : at;
+        if (at.Parent is null) throw written.Fault("the path of an object is missing");
+
+        for (var inner = this; inner.Address.Owner != at.Address.Owner; inner = inner.Parent!) inner.Address.Owner.RefersOutside = true;
+        return at;
     }
 
     static void Merge(YamlMap into, YamlText key, Yaml value)

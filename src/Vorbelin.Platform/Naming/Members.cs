@@ -36,6 +36,8 @@ sealed class Members
         nameof(Behaviour.Frame) => Phases.Frame,
         nameof(Behaviour.DrawGui) => Phases.Gui,
         nameof(Behaviour.Pressed) or nameof(Behaviour.Released) => Phases.Pointer,
+        nameof(Behaviour.Touched) or nameof(Behaviour.Collided) or nameof(Behaviour.Touched3D)
+            or nameof(Behaviour.ContactLasts) or nameof(Behaviour.ContactEnded) => Phases.Contact,
         _ => Phases.None,
     };
 

@@ -3,6 +3,8 @@ namespace Vorbelin.Platform;
 /// <summary>The live colliders, with their bounds packed side by side so that scanning them all is cheap.</summary>
 sealed class ColliderSet(PhysicsWorld world)
 {
+    const int GroupSize = 16;
+
     readonly List<Collider> colliders = [];
     readonly List<Collider> changed = [];
     readonly List<Collider> onBodies = [];
@@ -65,22 +67,35 @@ sealed class ColliderSet(PhysicsWorld world)
     public void FindOverlaps(Contacts contacts)
     {
         var boxes = bounds.AsSpan(0, colliders.Count);
+
+        // Neighbours in a scene file mostly lie together, so the box around a group of them rules out many at once.
+        Span<Vector4> groups = stackalloc Vector4[(boxes.Length + GroupSize - 1) / GroupSize];
+        groups.Fill(new(float.MaxValue));
+        for (var slot = 0; slot < boxes.Length; slot++)
+            groups[slot / GroupSize] = Vector4.MinNumber(groups[slot / GroupSize], boxes[slot]);
+
         foreach (var mover in onBodies)
         {
             if (!mover.Body!.IsSimulated) continue;
 
             var own = boxes[mover.Slot];
             var reach = -new Vector4(own.Z, own.W, own.X, own.Y);
-            for (var slot = 0; slot < boxes.Length; slot++)
+            for (var group = 0; group < groups.Length; group++)
             {
-                if (!Vector4.LessThanOrEqualAll(boxes[slot], reach)) continue;
-
-                var other = colliders[slot];
-                var trigger = mover.IsTrigger || other.IsTrigger;
-                if (other.Body == mover.Body || other.Body is { IsSimulated: false }) continue;
-                if ((trigger || mover.Body is { IsKinematic: true, Feels: true }) && mover.Shape.Overlaps(other.Shape))
-                    contacts.Report(mover.Node, other.Node, trigger ? ContactKind.Trigger : ContactKind.Collision);
+                if (!Vector4.LessThanOrEqualAll(groups[group], reach)) continue;
+                for (var slot = group * GroupSize; slot < int.Min((group + 1) * GroupSize, boxes.Length); slot++)
+                    if (Vector4.LessThanOrEqualAll(boxes[slot], reach)) ReportOverlap(mover, colliders[slot], contacts);
             }
         }
+    }
+
+    static void ReportOverlap(Collider mover, Collider other, Contacts contacts)
+    {
+        if (other.Body == mover.Body || other.Body is { IsSimulated: false }) return;
+        if (!mover.Node.HearsContacts && !other.Node.HearsContacts) return;
+
+        var trigger = mover.IsTrigger || other.IsTrigger;
+        if ((trigger || mover.Body is { IsKinematic: true, Feels: true }) && mover.Shape.Overlaps(other.Shape))
+            contacts.Report(mover.Node, other.Node, trigger ? ContactKind.Trigger : ContactKind.Collision);
     }
 }

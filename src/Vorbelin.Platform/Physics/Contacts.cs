@@ -22,7 +22,7 @@ sealed class Contacts(Simulation simulation)
     /// <summary>Tells the behaviours what began, lasted and ended since the last step.</summary>
     public void Deliver()
     {
-        now.Sort(static (x, y) => (x.A.Serial, x.B.Serial).CompareTo((y.A.Serial, y.B.Serial)));
+        now.Sort(static (x, y) => x.Order.CompareTo(y.Order));
         foreach (var pair in before)
             if (!nowSet.Contains(pair)) Tell(pair, static (self, with) => self.ContactEnded(with.Other, with.Kind));
 
@@ -59,5 +59,13 @@ sealed class Contacts(Simulation simulation)
         foreach (var behaviour in pair.B.Behaviours) simulation.Guard(behaviour, (pair.A, pair.Kind), step);
     }
 
-    readonly record struct Pair(Node A, Node B, ContactKind Kind);
+    readonly record struct Pair(Node A, Node B, ContactKind Kind)
+    {
+        /// <summary>That of the scene file, by the first object and then by the second.</summary>
+        public long Order { get; } = (long)A.Serial << 32 | (uint)B.Serial;
+
+        public bool Equals(Pair other) => Order == other.Order && Kind == other.Kind;
+
+        public override int GetHashCode() => HashCode.Combine((int)(Order >> 32), (int)Order);
+    }
 }

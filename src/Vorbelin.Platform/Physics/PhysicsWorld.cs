@@ -49,7 +49,7 @@ public sealed class PhysicsWorld
         return nearest;
     }
 
-    /// <summary>What an object touched in the last step.</summary>
+    /// <summary>What an object touched in the last step. Overlaps that no behaviour would hear of are left out.</summary>
     public IEnumerable<(Node Other, ContactKind Kind)> ContactsOf(Node node) => contacts.Of(node);
 
     /// <summary>The foremost object with a collider that holds the point.</summary>
@@ -88,6 +88,7 @@ public sealed class PhysicsWorld
     {
         World = new(Gravity.ToSolver());
         World.ContactManager.PreSolve = LetThroughOneWay;
+        World.ContactManager.ContactFilter = Matters;
         Ground = World.CreateBody();
         ChainBreakDistance = FirstChainBreakDistance;
         retired.Clear();
@@ -121,6 +122,10 @@ public sealed class PhysicsWorld
 
     static bool HearsPresses(Node node) =>
         Array.Exists(node.Behaviours, behaviour => behaviour.IsLive && behaviour.Entry.Members.Phases.HasFlag(Phases.Pointer));
+
+    /// <summary>What stops nothing is worth following only for someone who will hear of it.</summary>
+    static bool Matters(Fixture a, Fixture b) =>
+        !(a.IsSensor || b.IsSensor) || Of(a).Node.HearsContacts || Of(b).Node.HearsContacts;
 
     static void LetThroughOneWay(Contact contact, ref Manifold earlier)
     {

@@ -90,13 +90,19 @@ public sealed class Shape(int pointCount)
 
     bool HasEdgeClearOf(Shape other)
     {
-        for (var index = 0; index < points.Length; index++)
+        var from = points[^1];
+        foreach (var to in points)
         {
-            var (from, _, normal) = Edge(index);
-            var nearest = float.MaxValue;
-            foreach (var point in other.points) nearest = float.Min(nearest, Vector2.Dot(point - from, normal));
-            if (nearest > 0) return true;
+            if (other.LiesRightOf(from, to - from)) return true;
+            from = to;
         }
         return false;
+    }
+
+    bool LiesRightOf(Vector2 from, Vector2 along)
+    {
+        foreach (var point in points)
+            if (Vector2.Cross(along, point - from) >= 0) return false;
+        return true;
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class Node
     internal bool SurvivesLoads { get; private set; }
     internal Behaviour[] Behaviours { get; private set; } = [];
 
+    /// <summary>Whether any of its behaviours has a use for contacts.</summary>
+    internal bool HearsContacts { get; private set; }
+
     /// <summary>The first component of this kind. If there is none, the calling step ends as at any missing reference.</summary>
     public T Get<T>() where T : Component => Maybe<T>() ?? throw new MissingReferenceException($"a {typeof(T).Name} on {Path}");
 
@@ -115,8 +118,11 @@ public sealed partial class Node
     {
         components.Add(component);
         component.AttachTo(this);
-        if (component is Behaviour behaviour) Behaviours = [.. Behaviours, behaviour];
         if (component is Collider collider) colliders = [.. colliders, collider];
+        if (component is not Behaviour behaviour) return;
+
+        Behaviours = [.. Behaviours, behaviour];
+        HearsContacts |= behaviour.Entry.Members.Phases.HasFlag(Phases.Contact);
     }
 
     internal void Link(Node? parent)

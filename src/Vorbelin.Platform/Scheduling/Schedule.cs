@@ -76,4 +76,4 @@ sealed class Schedule(Simulation simulation)
 }
 
 [Flags]
-enum Phases { None = 0, PhysicsStep = 1, Frame = 2, Gui = 4, Pointer = 8 }
+enum Phases { None = 0, PhysicsStep = 1, Frame = 2, Gui = 4, Pointer = 8, Contact = 16 }

@@ -16,16 +16,14 @@ sealed class Variables(string name, Yaml value, Variables? outer)
     {
         switch (yaml)
         {
-            case YamlText text when text.Value.Contains('$'):
+            case YamlText text when HasParameters(text):
                 return Fill(text);
 
-            case YamlList list:
-                var items = Array.ConvertAll(list.Values, Fill);
-                return items.AsSpan().SequenceEqual(list.Values) ? list : new YamlList(list.Source, items);
+            case YamlList list when HasParameters(list):
+                return new YamlList(list.Source, Array.ConvertAll(list.Values, Fill));
 
-            case YamlMap map:
-                var entries = map.Entries.ConvertAll(entry => (FillKey(entry.Key), Fill(entry.Value)));
-                return entries.SequenceEqual(map.Entries) ? map : new YamlMap(map.Source, entries);
+            case YamlMap map when HasParameters(map):
+                return new YamlMap(map.Source, map.Entries.ConvertAll(entry => (FillKey(entry.Key), Fill(entry.Value))));
 
             default:
                 return yaml;
@@ -33,6 +31,13 @@ sealed class Variables(string name, Yaml value, Variables? outer)
     }
 
     public YamlText FillKey(YamlText key) => Fill((Yaml)key) as YamlText ?? throw key.Fault("a key must be a single value");
+
+    static bool HasParameters(Yaml yaml) => yaml switch
+    {
+        YamlList list => Array.Exists(list.Values, HasParameters),
+        YamlMap map => map.Entries.Exists(entry => HasParameters(entry.Key) || HasParameters(entry.Value)),
+        _ => yaml.Text.Contains('$'),
+    };
 
     Yaml Fill(YamlText text)
     {
