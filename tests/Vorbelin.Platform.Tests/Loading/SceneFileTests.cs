@@ -55,6 +55,19 @@ public class SceneFileTests
         Assert.Equal(("Shot(Clone)", new(1, 2, 1), bench["Target"]), (shot.Name, shot.Position, shot.Get<Probe>().Friend));
     }
 
+    [Fact]
+    public void One_prefab_as_the_template_of_two_objects_refers_to_the_surroundings_of_each()
+    {
+        var bench = new Bench(
+            "- {each: [A, B], name: $item, behaviours: {Probe: {copyOf: shell}}, children: [{name: Target}]}",
+            ("prefabs/shell.yaml", "object: {behaviours: {Probe: {copyOf: splinter}}}"),
+            ("prefabs/splinter.yaml", "object: {behaviours: {Probe: {friend: Target}}}"));
+
+        static Node Copy(Node holder) => holder.Get<Probe>().Template!.Spawn(default);
+
+        Assert.All(["A", "B"], name => Assert.Equal($"{name}/Target", Copy(Copy(bench[name])).Get<Probe>().Friend!.Path));
+    }
+
     [Theory]
     [InlineData("{behaviours: [Prob]}", "unknown behaviour \"Prob\"")]
     [InlineData("{behaviours: {Probe: {fiend: A}}}", "no field \"fiend\"")]

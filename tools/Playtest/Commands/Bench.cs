@@ -14,8 +14,8 @@ static class Bench
     {
         if (scenes is []) throw new PlaytestException("no level has a route");
 
-        // The first play only warms the code up.
-        Play(scenes[0], game => game.Tick());
+        // The published game is compiled ahead. Here the first plays only give the compiler its turn.
+        Parallel.ForEach(scenes, scene => Beat.Play(scene, Seed, allStars: true));
         var ticks = scenes.Distinct().ToDictionary(scene => scene, TimeTicks);
         Report("tick_mean_us", "0.0", scene => ticks[scene].Mean);
         Report("tick_p99_us", "0.0", scene => ticks[scene].Slow);
@@ -52,7 +52,7 @@ static class Bench
         return (times.Average(), times[times.Count * 99 / 100], (double)bytes / times.Count);
     }
 
-    /// <summary>The middle one of some loads, each from reading the scene's file to the end of its first tick.</summary>
+    /// <summary>The middle one of some loads, each from reading the scene's file and its prefabs to the end of its first tick.</summary>
     static double TimeLoad(string scene)
     {
         var playtest = Autopilot.NewGame(Playtest.SceneCalled(scene), Seed);
