@@ -73,6 +73,8 @@ sealed class Probe : Behaviour
     [Named("friend")] public Node? Friend { get; set; }
     [Named("copyOf")] public Template? Template { get; set; }
 
+    public Action<Gui>? Draws { get; set; }
+
     [Named("Ping")] public void Ping() => Log($"{Node.Name} ping");
 
     [Named("Hurt")] public void Hurt(float amount) => Log($"{Node.Name} hurt {amount}");
@@ -94,7 +96,11 @@ sealed class Probe : Behaviour
         if (Input.WasReleased(Control.Pointer)) Say("up");
     }
 
-    protected internal override void DrawGui(Gui gui) => Say("gui");
+    protected internal override void DrawGui(Gui gui)
+    {
+        Say("gui");
+        Draws?.Invoke(gui);
+    }
 
     protected internal override void Pressed() => Say("pressed");
 
@@ -105,6 +111,8 @@ sealed class Probe : Behaviour
     protected internal override void Touched3D(Node other) => Say("touched3d", other);
 
     protected internal override void Collided(Node other) => Say("collided", other);
+
+    protected internal override void ContactLasts(Node other, ContactKind kind) => Say("stays", other);
 
     protected internal override void ContactEnded(Node other, ContactKind kind) => Say("left", other);
 

@@ -105,7 +105,13 @@ public sealed class Animator : Motion
 
     void RunEvents()
     {
-        while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time <= time) Animation.Events[clip.Events[nextEvent++].Event].Run();
+        while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time <= time)
+        {
+            Animation.Events[clip.Events[nextEvent++].Event].Run();
+
+            // An event that starts the animator over would otherwise be met again without end.
+            if (nextEvent == 0) return;
+        }
     }
 
     void Show()

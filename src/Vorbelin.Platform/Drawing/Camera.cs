@@ -4,7 +4,7 @@ namespace Vorbelin.Platform;
 public sealed class Camera : Component
 {
     /// <summary>Half the height that it shows, in world units, if it is orthographic.</summary>
-    [Named("size")] public float Size { get; set; } = 10;
+    [Named("size"), AboveZero] public float Size { get; set; } = 10;
 
     /// <summary>Degrees from top to bottom for a camera with perspective; 0 for an orthographic one.</summary>
     [Named("fieldOfView")] public float FieldOfView { get; init; }

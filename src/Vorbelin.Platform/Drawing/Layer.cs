@@ -32,10 +32,12 @@ public sealed class Layer : Visual
 
         var view = canvas.List.Viewport;
         var tint = place.Tint * (Fade?.At(canvas.Eye.Y) ?? Colour.White);
-        var size = Picture.Size * place.ToWorld.M11;
+        var scale = float.Abs(place.ToWorld.M11);
+        var size = Picture.Size * scale;
         var units = place.ToWorld.Translation - (canvas.Eye - Home) * Drift;
         var blown = (float)(Wind * Picture.PixelsPerUnit * place.Time % size.X);
-        var corner = new Vector2(view.Centre.X + blown, view.Max.Y) + units * new Vector2(1, -1) * Picture.PixelsPerUnit - Picture.Pivot * place.ToWorld.M11;
+        var corner = new Vector2(view.Centre.X + blown, view.Max.Y)
+            + units * new Vector2(1, -1) * Picture.PixelsPerUnit - Picture.Pivot * scale;
 
         var left = corner.X - float.Ceiling((corner.X - view.X) / size.X) * size.X;
         var top = Stacks ? corner.Y - float.Ceiling((corner.Y - view.Y) / size.Y) * size.Y : corner.Y;

@@ -19,7 +19,7 @@ public sealed class Trail : Visual
 {
     readonly List<(Vector2 Place, double Time)> way = [];
 
-    [Named("seconds")] public float Seconds { get; init; } = 0.3f;
+    [Named("seconds"), AboveZero] public float Seconds { get; init; } = 0.3f;
     [Named("width")] public float Width { get; init; } = 0.3f;
 
     internal override void Draw(Canvas canvas, in Placement place)

@@ -27,7 +27,7 @@ public sealed class Particles : Visual
     /// <summary>The box in which they appear.</summary>
     [Named("area")] public Vector2 Area { get; init; }
 
-    [Named("life")] public Interval Life { get; init; } = new(0.6f, 1);
+    [Named("life"), AboveZero] public Interval Life { get; init; } = new(0.6f, 1);
     [Named("speed")] public Interval Speed { get; init; } = new(1, 2);
 
     /// <summary>Degrees anticlockwise from the right.</summary>
@@ -49,7 +49,7 @@ public sealed class Particles : Visual
     [Named("fadeIn")] public float FadeIn { get; init; }
 
     /// <summary>Each particle takes one of these.</summary>
-    [Named("colours")] public Colour[] Colours { get; init; } = [Colour.White];
+    [Named("colours")] public Colour[] Colours { get; init => field = value is [] ? field : value; } = [Colour.White];
 
     internal override void Draw(Canvas canvas, in Placement place)
     {

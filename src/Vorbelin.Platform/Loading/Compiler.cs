@@ -50,6 +50,8 @@ sealed class Compiler(Content content)
             var field = members.Fields.GetValueOrDefault(name.Value)
                 ?? throw name.Fault($"{owner} has no field \"{name.Value}\"; it has {string.Join(", ", members.Fields.Keys)}");
             fields[index] = (field, values.Read(value, field.Type));
+            if (field.MustBeAboveZero && Array.Exists(value.OneOrMany, item => item.Number <= 0))
+                throw value.Fault($"\"{name.Value}\" of {owner} must be above zero");
         }
 
         foreach (var required in members.Required)

@@ -5,7 +5,7 @@ namespace Vorbelin.Platform;
 /// <summary>Every behaviour that a scene can attach and every shared value, by name, gathered from their declarations.</summary>
 public sealed class Catalogue
 {
-    /// <summary>Tells apart two behaviours that go by one name, as in "grenade/thrower".</summary>
+    /// <summary>Tells apart two behaviours that go by one name, as in "lamp/standing".</summary>
     const char Qualifier = '/';
 
     readonly Dictionary<string, CatalogueEntry> behaviours = [];
@@ -31,7 +31,7 @@ public sealed class Catalogue
 
     internal CatalogueEntry? Find(string name) => behaviours.GetValueOrDefault(name);
 
-    static string Unqualified(string name) => name.Split(Qualifier)[0];
+    internal static string Unqualified(string name) => name.Split(Qualifier)[0];
 
     Dictionary<string, Func<SharedStates, object?>> GatherShared(IEnumerable<Type> types)
     {
@@ -55,6 +55,7 @@ public sealed class Catalogue
 sealed class CatalogueEntry(string name, Type type, IKind? kind)
 {
     public string Name => name;
+    public string BareName { get; } = Catalogue.Unqualified(name);
     public Type Type => type;
     public IKind? Kind => kind;
     public Members Members => field ??= new(type, kind);

@@ -66,6 +66,7 @@ sealed class Field(string name, PropertyInfo property, int? index, int count)
 {
     public string Name => name;
     public Type Type { get; } = index is null ? property.PropertyType : property.PropertyType.GetElementType()!;
+    public bool MustBeAboveZero { get; } = property.IsDefined(typeof(AboveZeroAttribute));
     public bool IsRequired => property.IsDefined(typeof(RequiredMemberAttribute));
 
     /// <summary>The same for all aliases of one field.</summary>

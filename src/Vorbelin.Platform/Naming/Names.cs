@@ -2,7 +2,7 @@ namespace Vorbelin.Platform;
 
 /// <summary>
 /// The name by which scenes know a behaviour, a field, an operation or a shared value. Several names are aliases.
-/// A shared value's name is its class's followed by its own, unless it is given in full, as in "zoom.zero".
+/// A shared value's name is its class's followed by its own, unless it is given in full, as in "lamp.lit".
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Property | AttributeTargets.Method, Inherited = false)]
 public sealed class NamedAttribute(params string[] names) : Attribute
@@ -26,6 +26,10 @@ public sealed class NamedByAttribute(string column) : Attribute
 {
     public string Column => column;
 }
+
+/// <summary>Marks a field whose numbers a scene may not give as zero or less.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class AboveZeroAttribute : Attribute;
 
 /// <summary>
 /// A row of a family's table. A family is a behaviour that takes its row in the constructor and lists its rows in a

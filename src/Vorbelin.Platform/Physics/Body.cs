@@ -13,7 +13,7 @@ public sealed class Body : Component
     float torque;
     (Vector2 Place, Quaternion Rotation) lastPose;
 
-    [Named("mass")] public float Mass { get; init; } = 1;
+    [Named("mass"), AboveZero] public float Mass { get; init; } = 1;
     [Named("gravityScale")] public float GravityScale { get; set; } = 1;
     [Named("damping")] public float Damping { get; init; }
     [Named("angularDamping")] public float AngularDamping { get; init; } = 0.05f;
@@ -49,8 +49,12 @@ public sealed class Body : Component
         torque += Vector2.Cross(atPoint - Node.Place, push);
     }
 
-    /// <summary>Takes away its velocity and the forces that wait for the next step.</summary>
-    public void Stop() => (Velocity, force, torque) = (Vector2.Zero, Vector2.Zero, 0);
+    /// <summary>Takes away its velocity, its spin and the forces that wait for the next step.</summary>
+    public void Stop()
+    {
+        (Velocity, force, torque) = (Vector2.Zero, Vector2.Zero, 0);
+        solver?.AngularVelocity = 0;
+    }
 
     /// <summary>Gives it its mass again. The solver works it out anew from the outlines whenever anything changes.</summary>
     internal void Reweigh()

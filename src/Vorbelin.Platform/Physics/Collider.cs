@@ -50,6 +50,9 @@ public abstract class Collider : Component
     internal bool AwaitsSync { get; set; }
     internal Solid? Solid { get; set; }
 
+    /// <summary>The solver's body that its outline is fixed to.</summary>
+    internal SolverBody Owner => Body?.InSolver ?? Simulation.Physics.Ground;
+
     private protected abstract int PointCount { get; }
     private protected virtual float Roundness => 0;
 
@@ -69,6 +72,14 @@ public abstract class Collider : Component
     {
         shapeIsStale = true;
         if (IsLive) Simulation.Physics.Colliders.MarkChanged(this);
+    }
+
+    /// <summary>Looks for its body again, after its object has been given to another parent.</summary>
+    internal void Rehome()
+    {
+        if (!IsLive) return;
+        WentStill();
+        CameAlive();
     }
 
     private protected abstract void Outline(Span<Vector2> points);

@@ -57,7 +57,7 @@ sealed class ColliderSet(PhysicsWorld world)
 
             if (collider.Solid is not null) world.WakeAll();
             collider.Solid?.Remove();
-            collider.Solid = solid ? new(collider, collider.Body?.InSolver ?? world.Ground) : null;
+            collider.Solid = solid ? new(collider) : null;
             collider.Body?.Reweigh();
         }
         changed.Clear();

@@ -10,13 +10,19 @@ public abstract class Joint : Component
 
     [Named("to")] public Body? Connected { get; init; }
 
+    SolverBody Own => Node.Get<Body>().InSolver;
+    SolverBody Other => Connected?.InSolver ?? Simulation.Physics.Ground;
+
     internal virtual void BeforeStep()
     {
         var holds = IsLive && Connected is null or { IsLive: true };
+
+        // A body that was switched off and on again is a new one to the solver.
+        if (holds && solver is not null && (solver.BodyA != Other || solver.BodyB != Own)) Release();
         if (holds == solver is not null) return;
 
         var physics = Simulation.Physics;
-        if (holds) physics.World.Add(solver = Create(Node.Get<Body>().InSolver, Connected?.InSolver ?? physics.Ground));
+        if (holds) physics.World.Add(solver = Create(Own, Other));
         else Release();
         physics.WakeAll();
     }
@@ -66,7 +72,7 @@ public sealed class Spring : Joint
     [Named("length")] public float Length { get; init; } = 0.05f;
 
     /// <summary>Swings a second.</summary>
-    [Named("frequency")] public float Frequency { get; init; } = 1;
+    [Named("frequency"), AboveZero] public float Frequency { get; init; } = 1;
 
     /// <summary>From 0, which swings for ever, to 1, which settles without a swing.</summary>
     [Named("damping")] public float Damping { get; init; }

@@ -74,7 +74,10 @@ public sealed class PhysicsWorld
     {
         bodies.Remove(body);
         body.Forget();
-        if (inSolver is not null) retired.Add(inSolver);
+        if (inSolver is null) return;
+
+        retired.Add(inSolver);
+        foreach (var fixture in inSolver.FixtureList) Colliders.MarkChanged(Of(fixture));
     }
 
     internal void WakeAll()

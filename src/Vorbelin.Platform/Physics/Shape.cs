@@ -28,7 +28,8 @@ public sealed class Shape(int pointCount)
     /// <summary>How far a point lies outside it (negative inside), and which way is out.</summary>
     public float DistanceTo(Vector2 point, out Vector2 outward)
     {
-        if (IsCircle)
+        // A polygon that was scaled to nothing has no edges to be outside of.
+        if (IsCircle || Min == Max)
         {
             outward = (point - points[0]).Direction;
             return Vector2.Distance(point, points[0]) - Radius;

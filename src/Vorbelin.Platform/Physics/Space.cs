@@ -101,7 +101,7 @@ public sealed class Body3D : Component
 {
     Vector3 force;
 
-    [Named("mass")] public float Mass { get; init; } = 1;
+    [Named("mass"), AboveZero] public float Mass { get; init; } = 1;
     [Named("gravityScale")] public float GravityScale { get; init; }
 
     public Vector3 Velocity { get; set; }

@@ -63,8 +63,9 @@ public sealed partial class Node
 
     public IEnumerable<T> All<T>() where T : Component => components.OfType<T>();
 
-    /// <summary>The behaviour that a scene attached under this name, if any.</summary>
-    public Behaviour? BehaviourNamed(string name) => Array.Find(Behaviours, behaviour => behaviour.ClassName == name);
+    /// <summary>The behaviour that a scene attached under this name, with or without a qualifier, if any.</summary>
+    public Behaviour? BehaviourNamed(string name) =>
+        Array.Find(Behaviours, behaviour => behaviour.ClassName == name || behaviour.Entry.BareName == name);
 
     public IEnumerable<Node> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
@@ -87,6 +88,7 @@ public sealed partial class Node
         (Position, Rotation) = (position, rotation);
         ForgetEarlierPose();
         RefreshActivity();
+        foreach (var collider in SelfAndDescendants().SelectMany(node => node.colliders)) collider.Rehome();
     }
 
     /// <summary>Removes it, and everything below it, at the end of this tick.</summary>

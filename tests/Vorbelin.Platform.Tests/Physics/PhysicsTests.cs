@@ -35,6 +35,17 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_contact_that_lasts_is_reported_in_every_step_after_its_first()
+    {
+        var bench = new Bench("""
+            - {name: Zone, box: {trigger: true}, behaviours: {Probe: {hears: [touched, stays]}}}
+            - {name: Guest, body: {kinematic: true}, circle: }
+            """);
+
+        Assert.Equal(["Zone touched Guest", "Zone stays Guest", "Zone stays Guest"], bench.Tick(3).Said);
+    }
+
+    [Fact]
     public void A_sleeping_body_falls_when_its_floor_turns_into_a_trigger()
     {
         var bench = new Bench($"{Floor}\n{Ball}").Tick(200);
