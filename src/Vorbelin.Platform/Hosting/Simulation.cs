@@ -68,7 +68,7 @@ public sealed class Simulation
         Steps.RunDue();
         Schedule.RunFrames();
         Schedule.RunMotions();
-        Gui.Clear();
+        Gui.BeginTick();
         Schedule.RunGui(Gui);
         if (Stage.RemoveDoomed()) Schedule.DropDestroyed();
 
@@ -136,7 +136,7 @@ public sealed class Simulation
         Physics.BeginScene();
         Shared.ResetForLoad();
         Pointer.LetGo();
-        Gui.Clear();
+        Gui.BeginScene();
 
         scene.Objects.Build(this, home: null, placement: null);
         SceneLoads++;

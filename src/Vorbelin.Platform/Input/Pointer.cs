@@ -33,12 +33,12 @@ public sealed class Pointer(Simulation simulation)
 
     internal void Remove(Button button) => buttons.Remove(button);
 
-    internal void LetGo() => (pressedButton, pressedObject) = (null, null);
+    internal void LetGo() => (pressedButton, pressedObject, posted) = (null, null, null);
 
     internal void Advance()
     {
-        posted?.Invoke();
-        posted = null;
+        (var clicks, posted) = (posted, null);
+        clicks?.Invoke();
 
         var input = simulation.Input;
         if (input.WasPressed(Control.Pointer)) Press(input.PointerPosition);

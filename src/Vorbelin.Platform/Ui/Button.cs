@@ -1,8 +1,8 @@
 namespace Vorbelin.Platform;
 
 /// <summary>
-/// A rectangle that is clicked by a press and a release on it. It keeps the press from the game, so that pausing does not
-/// also jump. While it is held it sets the bool "Pressed" of its object's animator.
+/// A rectangle that is clicked by a press and a release on it. It keeps the press from the game, so that a click does one
+/// thing only. While it is held it sets the bool "Pressed" of its object's animator.
 /// </summary>
 public sealed class Button : Component
 {

@@ -6,6 +6,8 @@ namespace Vorbelin.Platform;
 /// </summary>
 public sealed class Gui(PlayerInput input)
 {
+    static readonly Vector2 Nowhere = new(float.NaN);
+
     readonly List<GuiElement> elements = [];
     Vector2 pressedAt;
 
@@ -65,7 +67,14 @@ public sealed class Gui(PlayerInput input)
         return value;
     }
 
-    internal void Clear()
+    /// <summary>A press that is held across a load belongs to no control of the new scene.</summary>
+    internal void BeginScene()
+    {
+        elements.Clear();
+        pressedAt = Nowhere;
+    }
+
+    internal void BeginTick()
     {
         elements.Clear();
         if (input.WasPressed(Control.Pointer)) pressedAt = input.PointerPosition;
@@ -83,7 +92,7 @@ public sealed class Gui(PlayerInput input)
             if (!(paused && element.Skin.HidesInPause)) element.Skin.Draw(canvas, element);
     }
 
-    Vector2 Local(Vector2 screen) => Matrix3x2.Invert(Matrix, out var back) ? Vector2.Transform(screen, back) : new(float.NaN);
+    Vector2 Local(Vector2 screen) => Matrix3x2.Invert(Matrix, out var back) ? Vector2.Transform(screen, back) : Nowhere;
 
     void Add(GuiKind kind, Rect area, string text = "", Picture? picture = null) =>
         elements.Add(new(kind, area, text, picture, Colour, BackgroundColour, Skin ?? GuiSkin.Plain, Matrix));

@@ -29,6 +29,20 @@ public class PointerTests
         Assert.Equal(["A pressed", "A released"], bench.Tick(4).Said);
     }
 
+    [Fact]
+    public void A_posted_click_can_post_another_but_does_not_outlive_its_scene()
+    {
+        var bench = new Bench("- {name: A, behaviours: [Probe]}");
+        var (pointer, probe) = (bench.Game.Pointer, bench["A"].Get<Probe>());
+        pointer.Post(() => pointer.Post(probe.Ping));
+        Assert.Equal(["A ping"], bench.Tick(3).Said);
+
+        pointer.Post(probe.Ping);
+        bench.Game.Load(bench.Scenes[1]);
+
+        Assert.Equal(["A ping"], bench.Tick().Said);
+    }
+
     [Theory]
     [InlineData(false, 0, "A ping")]
     [InlineData(false, 60, "A ping")]
