@@ -1,7 +1,7 @@
 namespace Vorbelin.Platform;
 
 /// <summary>Turns pictures into quads. Boxes are in art pixels with y down, and a transform takes them to the screen.</summary>
-sealed class Canvas(Content content)
+public sealed class Canvas(Content content)
 {
     public DrawList List { get; private set; } = null!;
     public Font Font => content.Artwork.Font;
@@ -12,7 +12,10 @@ sealed class Canvas(Content content)
     /// <summary>The piece of the world that is drawn, if this is a map and not the screen.</summary>
     public Rect? Overview { get; private set; }
 
-    public void Begin(DrawList list, Vector2 eye, Rect? overview) => (List, Eye, Overview) = (list, eye, overview);
+    /// <summary>For adding to a picture that has been begun.</summary>
+    public static Canvas Over(DrawList list, Content content) => new(content) { List = list };
+
+    internal void Begin(DrawList list, Vector2 eye, Rect? overview) => (List, Eye, Overview) = (list, eye, overview);
 
     public void Fill(Rect box, in Matrix3x2 toScreen, Colour top, Colour bottom, Blend blend = Blend.Normal) =>
         Add(null, default, box, toScreen, top, bottom, blend);

@@ -6,9 +6,13 @@ public enum Alignment { Centre, Left, Right }
 /// <param name="Size">The height of an em.</param>
 /// <param name="Width">Where lines break; 0 for never.</param>
 /// <param name="FromTop">Whether the text hangs below the origin. Otherwise it is centred on it.</param>
-readonly record struct Lettering(float Size, Alignment Alignment, float Width, bool FromTop, Colour Colour, Colour? Outline)
+public readonly record struct Lettering(
+    float Size, Alignment Alignment, float Width, bool FromTop, Colour Colour, Colour? Outline)
 {
     const float LineHeight = 1.28f;
+
+    /// <summary>Whether a word that is longer than a line, as the path of a file may be, is broken anywhere.</summary>
+    public bool BreaksWords { get; init; }
 
     public static float WidthOf(ReadOnlySpan<char> line, Font font)
     {
@@ -17,13 +21,14 @@ readonly record struct Lettering(float Size, Alignment Alignment, float Width, b
         return width;
     }
 
+    /// <summary>From the top of the first line's capitals to the last line's baseline.</summary>
+    public float HeightOf(ReadOnlySpan<char> text, Font font) =>
+        Size * (font.CapHeight + (CountLines(text, font) - 1) * LineHeight);
+
     public void Draw(Canvas canvas, string text, in Matrix3x2 toScreen)
     {
         var font = canvas.Font;
-        var lines = 0;
-        for (var rest = text.AsSpan(); !rest.IsEmpty; lines++) NextLine(ref rest, font);
-
-        var baseline = FromTop ? font.CapHeight : (font.CapHeight - (lines - 1) * LineHeight) / 2;
+        var baseline = FromTop ? font.CapHeight : (font.CapHeight - (CountLines(text, font) - 1) * LineHeight) / 2;
         var emToScreen = Matrix3x2.CreateScale(Size) * toScreen;
         if (Outline is { } outline) DrawLines(canvas, text, baseline, emToScreen, outline, outlined: true);
         DrawLines(canvas, text, baseline, emToScreen, Colour, outlined: false);
@@ -31,6 +36,13 @@ readonly record struct Lettering(float Size, Alignment Alignment, float Width, b
 
     static float Stride(ReadOnlySpan<char> line, int index, Font font) =>
         font.Advance(line[index]) + (index + 1 < line.Length ? font.Kerning(line[index], line[index + 1]) : 0);
+
+    int CountLines(ReadOnlySpan<char> rest, Font font)
+    {
+        var lines = 0;
+        for (; !rest.IsEmpty; lines++) NextLine(ref rest, font);
+        return lines;
+    }
 
     void DrawLines(Canvas canvas, ReadOnlySpan<char> rest, float baseline, in Matrix3x2 emToScreen, Colour colour, bool outlined)
     {
@@ -54,13 +66,14 @@ readonly record struct Lettering(float Size, Alignment Alignment, float Width, b
         {
             if (rest[end] == ' ') lastBlank = end;
             width += Stride(rest, end, font) * Size;
-            if (Width <= 0 || width <= Width || lastBlank == 0) continue;
-            end = lastBlank;
+            if (Width <= 0 || width <= Width || (lastBlank == 0 && (!BreaksWords || end == 0))) continue;
+
+            if (lastBlank > 0) end = lastBlank;
             break;
         }
 
         var line = rest[..end];
-        rest = rest[int.Min(end + 1, rest.Length)..];
+        rest = rest[end..] is [' ' or '\n', .. var next] ? next : rest[end..];
         return line;
     }
 }

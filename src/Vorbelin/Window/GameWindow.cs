@@ -113,7 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         list.PixelScale = new Letterbox(game.Screen.Size, quads.OutputSize).Scale;
         game.Draw(list, between);
-        notices.Draw(list, artwork.Font, Now);
+        notices.Draw(list, game.Content, Now);
         quads.Paint(list, artwork, newScene: shown != (game, game.SceneLoads));
         SDL_RenderPresent(renderer);
         shown = (game, game.SceneLoads);

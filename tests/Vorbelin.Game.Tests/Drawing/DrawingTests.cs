@@ -52,6 +52,46 @@ public class DrawingTests
         Assert.Equal(severalLines, glyphs.Max(glyph => glyph.BottomLeft.Y) - glyphs.Min(glyph => glyph.TopLeft.Y) > 150);
     }
 
+    [Fact]
+    public void A_word_that_is_longer_than_a_line_can_be_broken_and_loses_no_letter()
+    {
+        var list = new DrawList();
+        list.Begin(new(1080, 1920), new(0, 0, 1080, 1920), Colour.Black);
+
+        new Lettering(50, Alignment.Left, Width: 300, FromTop: true, Colour.White, null) { BreaksWords = true }
+            .Draw(Canvas.Over(list, Playtest.Content), "in /a/path/of/many/folders/to/some/file", Matrix3x2.Identity);
+
+        Assert.Equal(38, list.Quads.Length);
+        Assert.All(list.Quads.ToArray(), glyph => Assert.InRange((glyph.TopLeft.X + glyph.TopRight.X) / 2, 0, 300));
+    }
+
+    [Fact]
+    public void A_line_reaches_its_object_and_a_trail_tapers_over_the_way_just_come()
+    {
+        var line = Assert.Single(Drawn(Playtest.Fixture("- {line: {to: End, width: 1}}\n- {name: End, at: [2, 0]}")));
+        Assert.Equal([new(540, 1008), new(732, 912)], new[] { line.TopLeft, line.BottomRight }.Select(Vector2.Round));
+
+        var game = Playtest.Fixture("- {body: {velocity: [6, 0], gravityScale: 0}, trail: {seconds: 0.21}}");
+        Quad[] trail = [];
+        for (var tick = 0; tick < 30; tick++, game.Tick()) trail = Drawn(game);
+
+        Assert.Equal(1.2 * 96, trail[^1].BottomLeft.X - trail[0].TopLeft.X, 0.5);
+        Assert.True(trail[0].TopLeft.Y - trail[0].TopRight.Y < (trail[^1].TopLeft.Y - trail[^1].TopRight.Y) / 4);
+    }
+
+    [Fact]
+    public void In_perspective_what_is_twice_as_far_is_half_the_size_and_a_ray_through_it_meets_it()
+    {
+        var game = Playtest.Fixture("""
+            - {tag: MainCamera, camera: {fieldOfView: 90}}
+            - {name: Far, at: [5, 0, 20], sprite: , box3d: }
+            - {name: Near, z: 10, sprite: , box3d: }
+            """);
+
+        Assert.Equal([48, 96], Drawn(game).Select(quad => float.Round(quad.TopRight.X - quad.TopLeft.X)));
+        Assert.Equal("Far", game.Game.Physics.Space.Cast(game.Camera.RayThrough(game.OnScreen("Far")))?.Node.Name);
+    }
+
     static Quad[] Drawn(Playtest game, float between = 1)
     {
         var list = new DrawList();

@@ -21,6 +21,8 @@ sealed class Map
 
     Map(Rect area) => (this.area, scale) = (area, float.Min(MostPixelsPerUnit, LongestSide / float.Max(area.Width, area.Height)));
 
+    Canvas Canvas => field ??= Canvas.Over(list, Playtest.Content);
+
     /// <returns>How the autopilot fared. The picture is drawn either way.</returns>
     public static Logbook Draw(string scene, string file)
     {
@@ -103,31 +105,11 @@ sealed class Map
         foreach (var (index, corner) in corners.Index()) Line(corner, corners[(index + 1) % corners.Length], 2.5f, colour);
     }
 
-    void Line(Vector2 from, Vector2 to, float width, Colour colour)
-    {
-        (from, to) = (Pixel(from), Pixel(to));
-        var side = new Vector2(from.Y - to.Y, to.X - from.X).Direction * width / 2;
-        list.Add(new(null, default, from + side, from - side, to - side, to + side, colour, colour));
-    }
+    void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
+        Canvas.Stroke(null, Pixel(from), Pixel(to), width, width, colour, colour, Blend.Normal);
 
-    void Write(string text, Vector2 point, Colour colour)
-    {
-        const float Size = 17;
-        var font = Playtest.Content.Artwork.Font;
-        foreach (var (outline, tint) in new[] { (true, Ink), (false, colour) })
-        {
-            var pen = Pixel(point) + new Vector2(3, -3);
-            foreach (var letter in text)
-            {
-                if (font.Glyph(letter, Size * list.PixelScale, outline) is { } glyph)
-                {
-                    var (min, max) = (pen + glyph.Box.Min * Size, pen + glyph.Box.Max * Size);
-                    list.Add(new(glyph.Page, glyph.Region, min, new(max.X, min.Y), max, new(min.X, max.Y), tint, tint));
-                }
-                pen.X += font.Advance(letter) * Size;
-            }
-        }
-    }
+    void Write(string text, Vector2 point, Colour colour) => new Lettering(17, Alignment.Left, 0, FromTop: false, colour, Ink)
+        .Draw(Canvas, text, Matrix3x2.CreateTranslation(Pixel(point) + new Vector2(3, -9)));
 
     Vector2 Pixel(Vector2 point) => new Vector2(point.X - area.X, area.Max.Y - point.Y) * scale;
 }
