@@ -8,7 +8,7 @@ var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore }
 var seed = new Option<int>("--seed") { Description = "Decides the aim and all chance.", DefaultValueFactory = _ => 1 };
 var allStars = new Option<bool>("--all-stars") { Description = "Earn every star that the level shows." };
 
-return new RootCommand("Drives Vorbelin without a player.")
+var tool = new RootCommand("Drives Vorbelin without a player.")
 {
     Command("behaviours", "Print every name that a scene can attach.", [], _ => Print(Playtest.Content.Catalogue.Names)),
 
@@ -24,6 +24,7 @@ return new RootCommand("Drives Vorbelin without a player.")
     Command("run", "Run a script.", [file], given =>
     {
         var path = given.GetRequiredValue(file);
+        if (path == "" || Directory.Exists(path)) throw new PlaytestException($"\"{path}\" is not a file");
         new Script(new(log: Console.Error), Console.Out).Run(path, File.ReadLines(path));
     }),
 
@@ -43,11 +44,15 @@ return new RootCommand("Drives Vorbelin without a player.")
     {
         var save = new Store();
         save.Set(Keys.Lives, 5);
-        var game = new Simulation(Playtest.Content, save, new DesktopHost(), Random.Shared.Next(), Playtest.SceneCalled(given.GetRequiredValue(scene)));
+        var first = Playtest.SceneCalled(given.GetRequiredValue(scene));
         using var window = new GameWindow();
-        window.Play(game);
+        window.Play(new(Playtest.Content, save, new DesktopHost(), Random.Shared.Next(), first));
     }),
-}.Parse(args).Invoke();
+};
+
+// A file's name may begin with @, and the help that follows a mistake is no answer.
+var request = tool.Parse(args, new() { ResponseFileTokenReplacer = null });
+return request.Invoke(new() { Output = request.Errors.Count > 0 ? Console.Error : Console.Out });
 
 static void Print(IEnumerable<string> lines) => Console.WriteLine(string.Join('\n', lines));
 
@@ -63,7 +68,8 @@ static Command Command(string name, string description, Symbol[] inputs, Action<
             run(given);
             return 0;
         }
-        catch (Exception fault) when (fault is PlaytestException or ContentException or IOException or SdlException)
+        catch (Exception fault)
+            when (fault is PlaytestException or ContentException or IOException or UnauthorizedAccessException or SdlException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using static Vorbelin.Playtesting.Words;
 
@@ -28,7 +29,7 @@ sealed class Script(Playtest playtest, TextWriter answers)
             case []: break;
             case ["set", var key, var value]: playtest.Save.Set(key, Whole(value)); break;
             case ["load", var scene]: playtest.Load(scene); break;
-            case ["wait", var seconds]: playtest.Wait(Number(seconds)); break;
+            case ["wait", var seconds]: playtest.Wait(Seconds(seconds)); break;
             case ["press", var x, var y]: playtest.Press(Point(x, y)); break;
             case ["move", var x, var y]: playtest.Move(Point(x, y)); break;
             case ["release"]: playtest.Release(); break;
@@ -52,9 +53,15 @@ sealed class Script(Playtest playtest, TextWriter answers)
     {
         null => "none",
         bool flag => flag ? "true" : "false",
-        float number => float.IsFinite(number) ? decimal.Parse((number + 0f).ToString(), NumberStyles.Float).ToString() : number.ToString(),
+        float number => WithoutExponent((number + 0f).ToString()),
         Vector2 point => $"{Written(point.X)} {Written(point.Y)}",
         Enum choice => Convert.ToInt32(choice).ToString(),
+        Node node => node.Name,
+        Component component => component.Node.Name,
+        ICollection items => items.Count == 0 ? "none" : string.Join(' ', items.Cast<object>().Select(Written)),
         _ => value.ToString()!,
     };
+
+    static string WithoutExponent(string number) =>
+        decimal.TryParse(number, NumberStyles.Float, null, out var plain) ? plain.ToString() : number;
 }

@@ -146,8 +146,8 @@ sealed class Playtest
     public void Place(string description, Vector2 point)
     {
         var node = Need(description);
-        node.Place = point;
-        node.Maybe<Body>()?.Stop();
+        node.PutAt(point);
+        node.Maybe<Body3D>()?.Velocity = Vector3.Zero;
     }
 
     /// <summary>Puts the character onto an object for a tick.</summary>

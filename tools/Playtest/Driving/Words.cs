@@ -6,7 +6,10 @@ namespace Vorbelin.Playtesting;
 static partial class Words
 {
     public static string[] Of(string line) =>
-        [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#').Select(word => word.Replace("\"", ""))];
+    [
+        .. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word != "#")
+            .Select(word => word == "\"" ? throw new PlaytestException("a quote is not closed") : word.Replace("\"", "")),
+    ];
 
     public static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
@@ -14,9 +17,12 @@ static partial class Words
         ? number
         : throw new PlaytestException($"\"{word}\" is not a number");
 
+    public static float Seconds(string word) =>
+        Number(word) is >= 0 and var seconds ? seconds : throw new PlaytestException($"{word} seconds cannot be waited");
+
     public static int Whole(string word) =>
         int.TryParse(word, out var number) ? number : throw new PlaytestException($"\"{word}\" is not a whole number");
 
-    [GeneratedRegex("""(?:"[^"]*"|[^\s"])+""")]
+    [GeneratedRegex("""(?:"[^"]*"|[^\s"#])+|["#]""")]
     private static partial Regex Word();
 }

@@ -14,7 +14,8 @@ sealed class Level
 
     public Level(Playtest playtest)
     {
-        (this.playtest, visit, Name, Character) = (playtest, playtest.Game.SceneLoads, playtest.Scene, playtest.Character);
+        (this.playtest, visit, Name) = (playtest, playtest.Game.SceneLoads, playtest.Scene);
+        Character = Stage.FindTagged(Tags.Player) ?? throw new PlaytestException("it is no level, for it has no character");
         anchors = [.. Character.Children.Where(child => child.Tag == Tags.PlayerAnchor)];
         var behaviours = Stage.Nodes.SelectMany(node => node.All<Behaviour>()).ToList();
         Exit = behaviours.Find(behaviour => behaviour is LevelGate or WinTrigger or StoryExit)?.Node

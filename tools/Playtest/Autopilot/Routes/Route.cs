@@ -21,16 +21,18 @@ sealed record Route(IReadOnlyList<Step> Steps)
         Parse(scene + Ending, File.Exists(FileOf(scene)) ? File.ReadAllText(FileOf(scene)) : "");
 
     public static Route Parse(string file, string text) => new([
-        .. text.Split('\n').Select((line, index) => Read($"{file}:{index + 1}", Words.Of(line))).OfType<Step>(),
+        .. text.Split('\n').Select((line, index) => Read($"{file}:{index + 1}", line)).OfType<Step>(),
         new("the way into the exit", Verb.Exit)]);
 
     static string FileOf(string scene) => Path.Combine(Folder, scene + Ending);
 
-    static Step? Read(string where, string[] words)
+    static Step? Read(string where, string line)
     {
-        var source = $"{where} \"{string.Join(' ', words)}\"";
+        var source = where;
         try
         {
+            var words = Words.Of(line);
+            source += $" \"{string.Join(' ', words)}\"";
             return words switch
             {
                 [] => null,
@@ -38,7 +40,7 @@ sealed record Route(IReadOnlyList<Step> Steps)
                 ["through", var x, var y] => new(source, Verb.Through, Words.Point(x, y)),
                 ["until", var x, var y] => new(source, Verb.Until, Words.Point(x, y)),
                 ["touch", var target] => new(source, Verb.Touch, Target: target),
-                ["wait", var seconds] => new(source, Verb.Wait, Seconds: Words.Number(seconds)),
+                ["wait", var seconds] => new(source, Verb.Wait, Seconds: Words.Seconds(seconds)),
                 ["jar", var colour] => new(source, Verb.Tap, Target: $"Use-{colour}"),
                 ["tap", var target] => new(source, Verb.Tap, Target: target),
                 ["drag", var target, var x, var y] => new(source, Verb.Drag, Words.Point(x, y), target),
