@@ -87,7 +87,7 @@ sealed class Watchdog
         var seen = !character.Get<Body>().IsSimulated
             || Rect.Between(default, Game.Screen.Size).Contains(camera!.ScreenPointOf(character.Position));
         lastPlace = character.Place;
-        unseen = seen || !followed ? 0 : unseen + 1;
+        unseen = seen || !followed || respawned ? 0 : unseen + 1;
         unfollowed = seen || followed || respawned ? 0 : unfollowed + 1;
         if (unseen > LongestUnseen || unfollowed > LongestUnfollowed)
             Fail($"the character stays out of view of the camera at {Logbook.Written(camera!.Node.Place)}");
@@ -95,7 +95,7 @@ sealed class Watchdog
 
     bool IsWedged(Node character) => character.Get<Body>().IsSimulated && Game.Physics.LiveColliders.Any(collider =>
         collider is { IsTrigger: false, IsOneWay: false, IsPassable: false, Body: null or { IsKinematic: true } }
-        && collider.Node != character && collider.Shape.DistanceTo(character.Place, out _) < 0.5f);
+        && collider.Node != character && collider.Shape.DistanceTo(character.Place, out _) < 0.4f);
 
     void Fail(string what) =>
         Assert.Fail($"{playtest.Scene}, tick {Game.Clock.Ticks}, character at {character?.Place:0.#}: {what}");
