@@ -1,9 +1,12 @@
 namespace Vorbelin.Platform;
 
-/// <summary>States, each playing one clip, and the bools that lead from one to another; bound to the objects that they move.</summary>
+/// <summary>
+/// States, each playing one clip, and the bools that lead from one to another; bound to the objects that they move.
+/// </summary>
 public sealed class Animation
 {
-    internal Animation(StateMachine machine, Node[] targets, Actions[] events) => (Machine, Targets, Events) = (machine, targets, events);
+    internal Animation(StateMachine machine, Node[] targets, Actions[] events) =>
+        (Machine, Targets, Events) = (machine, targets, events);
 
     internal StateMachine Machine { get; }
 
@@ -16,7 +19,8 @@ public sealed class Animation
 /// <summary>The first clip is the one that it starts in. Each channel is one property of one object.</summary>
 sealed record StateMachine(string[] Bools, Property[] Channels, Clip[] Clips, Transition[] FromAnywhere);
 
-sealed record Clip(string Name, float Length, bool Loops, Track[] Tracks, (float Time, int Event)[] Events, Transition[] Exits, int Next);
+sealed record Clip(
+    string Name, float Length, bool Loops, Track[] Tracks, (float Time, int Event)[] Events, Transition[] Exits, int Next);
 
 readonly record struct Transition(string Bool, bool When, int Clip);
 

@@ -55,14 +55,15 @@ public sealed class Animator : Motion
         foreach (var track in later.Tracks)
         {
             var channel = channels![track.Channel];
-            if (channel.Target == target) pose = channel.Posed(pose, track.At(later.Loops ? at % later.Length : at, channel.Entered).X);
+            if (channel.Target == target)
+                pose = channel.Posed(pose, track.At(later.Loops ? at % later.Length : at, channel.Entered).X);
         }
         return pose;
     }
 
     /// <summary>Whether any of its clips moves this object.</summary>
     public bool Moves(Node target) =>
-        Animation.Targets.Where((other, channel) => other == target && Animation.Machine.Channels[channel] < Property.Opacity).Any();
+        Animation.Targets.Zip(Animation.Machine.Channels).Any(pair => pair.First == target && pair.Second < Property.Opacity);
 
     internal override void Advance()
     {
@@ -93,7 +94,8 @@ public sealed class Animator : Motion
     Clip? Taken(Transition[] transitions)
     {
         foreach (var transition in transitions)
-            if (Get(transition.Bool) == transition.When) return Animation.Machine.Clips[transition.Clip] is var to && to != clip ? to : null;
+            if (Get(transition.Bool) == transition.When)
+                return Animation.Machine.Clips[transition.Clip] is var to && to != clip ? to : null;
         return null;
     }
 

@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Makes the picture of a body springy: it stretches in flight, leans into its way and squashes when it is stopped.</summary>
+/// <summary>
+/// Makes the picture of a body springy: it stretches in flight, leans into its way and squashes when it is stopped.
+/// </summary>
 public sealed class Squash : Motion
 {
     const float Stiffness = 260;

@@ -9,7 +9,9 @@ public sealed class SoundSource : Motion
     [Named("clip")] public Sound? Clip { get; set; }
     [Named("loop")] public bool Loops { get; set; }
 
-    /// <summary>Whether it plays by itself whenever it comes alive. Unless it loops, the clip then always runs to its end.</summary>
+    /// <summary>
+    /// Whether it plays by itself whenever it comes alive. Unless it loops, the clip then always runs to its end.
+    /// </summary>
     [Named("autoplay")] public bool PlaysItself { get; set; }
 
     /// <summary>Whether a loop goes on while time stands still, as music does. Any other waits in silence.</summary>
@@ -24,7 +26,9 @@ public sealed class SoundSource : Motion
     /// <summary>Started, and not stopped since.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The share of its volume that reaches the camera: all of it for the first half of the way that it carries.</summary>
+    /// <summary>
+    /// The share of its volume that reaches the camera: all of it for the first half of the way that it carries.
+    /// </summary>
     internal float Audibility => Carries > 0 && Simulation.Stage.MainCamera is { } camera
         ? float.Clamp(2 - 2 * Vector2.Distance(camera.Node.Place, Node.Place) / Carries, 0, 1)
         : 1;

@@ -36,7 +36,8 @@ public sealed class Camera : Component
     /// <summary>The world point under a screen point, at an object's depth.</summary>
     public Vector3 WorldPointAt(Vector2 screen, Node depthOf) => WorldPointAt(screen, depthOf.Position.Z - Node.Position.Z);
 
-    public Vector2 ScreenPointOf(Vector3 world) => Vector2.Transform(world.XY, ToScreen(Node.Position, Node.Rotation, Size, world.Z));
+    public Vector2 ScreenPointOf(Vector3 world) =>
+        Vector2.Transform(world.XY, ToScreen(Node.Position, Node.Rotation, Size, world.Z));
 
     public Ray RayThrough(Vector2 screen) => IsOrthographic
         ? new(WorldPointAt(screen, 0), Vector3.UnitZ)

@@ -41,14 +41,16 @@ public sealed class Canvas(Content content)
                 {
                     var (x, y) = (across[column], down[row]);
                     if (x.Length <= 0 || y.Length <= 0) continue;
-                    var region = new Rect(page.X + x.From * page.Width, page.Y + y.From * page.Height, x.Share * page.Width, y.Share * page.Height);
+                    var region = new Rect(
+                        page.X + x.From * page.Width, page.Y + y.From * page.Height, x.Share * page.Width, y.Share * page.Height);
                     Region(picture.Page, region, new(x.Start, y.Start, x.Length, y.Length), toScreen, tint, blend);
                 }
         }
     }
 
     /// <summary>A straight stroke between two points of the screen.</summary>
-    public void Stroke(Picture? picture, Vector2 from, Vector2 to, float fromWidth, float toWidth, Colour fromTint, Colour toTint, Blend blend)
+    public void Stroke(
+        Picture? picture, Vector2 from, Vector2 to, float fromWidth, float toWidth, Colour fromTint, Colour toTint, Blend blend)
     {
         var side = new Vector2(from.Y - to.Y, to.X - from.X).Direction / 2;
         List.Add(new(picture?.Page, picture?.Region ?? default,
@@ -60,7 +62,8 @@ public sealed class Canvas(Content content)
     {
         if (!Matrix3x2.Invert(toScreen, out var back)) return null;
         var half = List.Viewport.Size / 2;
-        return Rect.Around(Vector2.Transform(List.Viewport.Centre, back), 2 * (Vector2.Abs(back.X) * half.X + Vector2.Abs(back.Y) * half.Y));
+        var reach = Vector2.Abs(back.X) * half.X + Vector2.Abs(back.Y) * half.Y;
+        return Rect.Around(Vector2.Transform(List.Viewport.Centre, back), 2 * reach);
     }
 
     void Add(string? page, Rect region, Rect box, in Matrix3x2 toScreen, Colour top, Colour bottom, Blend blend) => List.Add(new(

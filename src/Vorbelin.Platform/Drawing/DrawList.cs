@@ -10,7 +10,9 @@ public sealed class DrawList
     /// <summary>The logical size of the screen.</summary>
     public Vector2 ScreenSize { get; private set; }
 
-    /// <summary>Device pixels to a logical pixel, which the host sets so that text is drawn from glyphs of the right size.</summary>
+    /// <summary>
+    /// Device pixels to a logical pixel, which the host sets so that text is drawn from glyphs of the right size.
+    /// </summary>
     public float PixelScale { get; set; } = 0.5f;
 
     /// <summary>The colour behind everything.</summary>

@@ -54,7 +54,7 @@ public readonly record struct Lettering(
             var pen = Alignment == Alignment.Left ? 0 : -WidthOf(line, font) / (Alignment == Alignment.Centre ? 2 : 1);
             for (var index = 0; index < line.Length; pen += Stride(line, index++, font))
                 if (font.Glyph(line[index], pixelsPerEm, outlined) is { } glyph)
-                    canvas.Region(glyph.Page, glyph.Region, glyph.Box with { X = glyph.Box.X + pen, Y = glyph.Box.Y + baseline }, emToScreen, colour);
+                    canvas.Region(glyph.Page, glyph.Region, glyph.Box.Shifted(new(pen, baseline)), emToScreen, colour);
         }
     }
 

@@ -21,7 +21,8 @@ sealed class Painter(Simulation simulation)
             var flat = camera.ToScreen(position, rotation, size, 0);
             canvas.Begin(list, position.XY, overview: null);
             foreach (var item in items)
-                if (item.Z > position.Z) Draw(item, camera.IsOrthographic ? flat : camera.ToScreen(position, rotation, size, item.Z), between);
+                if (item.Z > position.Z)
+                    Draw(item, camera.IsOrthographic ? flat : camera.ToScreen(position, rotation, size, item.Z), between);
         }
         else canvas.Begin(list, default, overview: null);
 
@@ -57,13 +58,16 @@ sealed class Painter(Simulation simulation)
         for (var index = 0; index < node.Components.Count; index++)
             if (node.Components[index] is Visual { IsLive: true } visual)
                 items.Add(new(visual, Vectors.Flat(toWorld), toWorld.M43, float.Min(opacity, 1), items.Count));
-        for (var index = 0; index < node.Children.Count; index++) Gather(node.Children[index], toWorld, opacity, between, leftOut);
+        for (var index = 0; index < node.Children.Count; index++)
+            Gather(node.Children[index], toWorld, opacity, between, leftOut);
     }
 
     void Draw(in Item item, in Matrix3x2 view, float between)
     {
         var (visual, clock) = (item.Visual, simulation.Clock);
-        var time = visual.IgnoresPause ? clock.UnpausedTime - (1 - between) * Clock.Step : clock.Time - (1 - between) * clock.Delta;
+        var time = visual.IgnoresPause
+            ? clock.UnpausedTime - (1 - between) * Clock.Step
+            : clock.Time - (1 - between) * clock.Delta;
         visual.Draw(canvas, new(item.ToWorld, view, (visual.Tint * visual.MaterialTint).Faded(item.Opacity), time));
     }
 

@@ -54,7 +54,8 @@ public sealed class Particles : Visual
     internal override void Draw(Canvas canvas, in Placement place)
     {
         var reach = Area.Length() + Speed.To * Life.To + float.Abs(Gravity) * Life.To * Life.To + Size.To * (1 + Growth);
-        if (!StaysBehind && canvas.Visible(place.ToWorld * place.View)?.Overlaps(Rect.Around(default, new(2 * reach))) != true) return;
+        var extent = Rect.Around(default, new(2 * reach));
+        if (!StaysBehind && canvas.Visible(place.ToWorld * place.View)?.Overlaps(extent) != true) return;
 
         var elapsed = place.Time - startedAt + (IsPrewarmed ? Life.To : 0);
         if (elapsed < Life.To)
@@ -64,10 +65,12 @@ public sealed class Particles : Visual
         var newest = (long)(elapsed * Rate);
         birthplaces ??= new Vector2[(int)(Life.To * Rate) + 2];
         var oldest = long.Max(0, newest - birthplaces.Length + 1);
-        for (born = long.Max(born, oldest); born <= newest; born++) birthplaces[born % birthplaces.Length] = place.ToWorld.Translation;
+        for (born = long.Max(born, oldest); born <= newest; born++)
+            birthplaces[born % birthplaces.Length] = place.ToWorld.Translation;
         for (var index = oldest; index <= newest; index++)
         {
-            var toWorld = StaysBehind ? place.ToWorld with { Translation = birthplaces[index % birthplaces.Length] } : place.ToWorld;
+            var toWorld = place.ToWorld;
+            if (StaysBehind) toWorld.Translation = birthplaces[index % birthplaces.Length];
             DrawOne(canvas, place, index, (float)(elapsed - index / (double)Rate), toWorld);
         }
     }
@@ -89,7 +92,8 @@ public sealed class Particles : Visual
         var opacity = float.Min(1, 2 - 2 * share) * (share < FadeIn ? share / FadeIn : 1);
         var colour = Colours[(int)(Roll(ref seed) * Colours.Length)] * place.Tint;
 
-        var local = Matrix3x2.CreateScale(width / Picture.Size.X, -width / Picture.Size.X) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
+        var local = Matrix3x2.CreateScale(width / Picture.Size.X, -width / Picture.Size.X)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
         local.Translation = position;
         canvas.Draw(Picture, Rect.Around(default, Picture.Size), local * toWorld * place.View, colour.Faded(opacity), Blend);
     }

@@ -12,6 +12,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 centre, Vector2 size) => Between(centre - size / 2, centre + size / 2);
 
+    public Rect Shifted(Vector2 by) => this with { X = X + by.X, Y = Y + by.Y };
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
     public bool Overlaps(Rect other) =>

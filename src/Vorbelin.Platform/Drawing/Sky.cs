@@ -17,7 +17,9 @@ public sealed class Sky : Visual
         {
             var top = canvas.Eye.Y + span * (0.5f - (float)band / bands);
             canvas.Fill(
-                Rect.Between(new(view.X, view.Y + view.Height * band / bands), new(view.Max.X, view.Y + view.Height * (band + 1) / bands)),
+                Rect.Between(
+                    new(view.X, view.Y + view.Height * band / bands),
+                    new(view.Max.X, view.Y + view.Height * (band + 1) / bands)),
                 Matrix3x2.Identity, ByHeight.At(top) * place.Tint, ByHeight.At(top - span / bands) * place.Tint);
         }
     }

@@ -55,9 +55,12 @@ public class Sprite : Visual
         local.Translation += Offset;
 
         var natural = picture?.Size ?? new(Picture.PixelsPerUnit);
-        var size = new Vector2(Size.X == 0 ? natural.X : Size.X * Picture.PixelsPerUnit, Size.Y == 0 ? natural.Y : Size.Y * Picture.PixelsPerUnit);
+        var size = new Vector2(
+            Size.X == 0 ? natural.X : Size.X * Picture.PixelsPerUnit,
+            Size.Y == 0 ? natural.Y : Size.Y * Picture.PixelsPerUnit);
         var corner = -(picture?.Pivot ?? natural / 2) / natural * size;
-        canvas.Draw(picture, Rect.Between(corner, corner + size), Placement.ArtToUnits * local * place.ToWorld * place.View, place.Tint, Blend);
+        var toScreen = Placement.ArtToUnits * local * place.ToWorld * place.View;
+        canvas.Draw(picture, Rect.Between(corner, corner + size), toScreen, place.Tint, Blend);
     }
 }
 

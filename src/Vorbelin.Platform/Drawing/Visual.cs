@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>A component that draws. What has the greater z lies behind; at the same z, what comes later in the scene lies in front.</summary>
+/// <summary>
+/// A component that draws. What has the greater z lies behind; at the same z, what comes later in the scene lies in front.
+/// </summary>
 public abstract class Visual : Component
 {
     [Named("tint")] public Colour Tint { get; set; } = Colour.White;

@@ -20,7 +20,8 @@ sealed class ActionReader(ValueReader values)
         {
             case "call":
                 var (path, operation) = Split(value);
-                var behaviour = values.ReadComponent(path, entry => entry.Members.Operations.ContainsKey(operation), $"operation \"{operation}\"", value);
+                var behaviour = values.ReadComponent(
+                    path, entry => entry.Members.Operations.ContainsKey(operation), $"operation \"{operation}\"", value);
                 return instance => ((Behaviour)behaviour(instance)!).TryCall(operation);
 
             case "show" or "hide":
@@ -35,7 +36,9 @@ sealed class ActionReader(ValueReader values)
                 return ReadBool(value, verb.Value == "set");
 
             case "load":
-                var scene = values.Content.Build.IndexOf(value.Text) >= 0 ? value.Text : throw value.Fault($"the build has no scene \"{value.Text}\"");
+                var scene = values.Content.Build.IndexOf(value.Text) >= 0
+                    ? value.Text
+                    : throw value.Fault($"the build has no scene \"{value.Text}\"");
                 return instance => instance.Simulation.Scenes.Load(scene);
 
             case "sound":
@@ -47,7 +50,8 @@ sealed class ActionReader(ValueReader values)
                 return instance => ((Template)template(instance)!).Spawn(instance.NodeAt(holder).Position);
 
             default:
-                throw verb.Fault($"unknown action \"{verb.Value}\"; expected call, show, hide, enable, disable, set, clear, load, sound or spawn");
+                throw verb.Fault($"unknown action \"{verb.Value}\"; "
+                    + "expected call, show, hide, enable, disable, set, clear, load, sound or spawn");
         }
     }
 

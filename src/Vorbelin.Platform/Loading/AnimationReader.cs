@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Reads an animation, which is written in place or is a file of content/animations, with or without parameters.</summary>
+/// <summary>
+/// Reads an animation, which is written in place or is a file of content/animations, with or without parameters.
+/// </summary>
 sealed class AnimationReader(ValueReader values)
 {
     readonly List<(Plan Target, Property Property)> channels = [];
@@ -18,7 +20,8 @@ sealed class AnimationReader(ValueReader values)
         return Scope.Empty.Arguments(file["params"], user).Fill(file).Map;
     }
 
-    public static string[] BoolsOf(YamlMap definition) => Array.ConvertAll(definition["bools"]?.OneOrMany ?? [], name => name.Text);
+    public static string[] BoolsOf(YamlMap definition) =>
+        Array.ConvertAll(definition["bools"]?.OneOrMany ?? [], name => name.Text);
 
     public Late Read(Yaml yaml)
     {
@@ -28,7 +31,8 @@ sealed class AnimationReader(ValueReader values)
         if (states.Length == 0) throw definition.Fault("an animation needs a state");
 
         Clip[] clips = [.. written.Select(state => ReadClip(state.Key.Value, state.Value.Map))];
-        var machine = new StateMachine(bools, [.. channels.Select(channel => channel.Property)], clips, ReadTransitions(definition["any"]));
+        Property[] properties = [.. channels.Select(channel => channel.Property)];
+        var machine = new StateMachine(bools, properties, clips, ReadTransitions(definition["any"]));
         var targets = channels.Select(channel => channel.Target.Address).ToArray();
         var actions = events.ToArray();
         return instance => new Animation(
@@ -41,10 +45,12 @@ sealed class AnimationReader(ValueReader values)
         Track[] tracks = [.. (state["tracks"]?.Map.Entries ?? []).Select(track => ReadTrack(track.Key, track.Value.Map))];
         (float Time, int)[] timed = [.. (state["events"]?.Map.Entries ?? []).Select(ReadEvent).OrderBy(entry => entry.Time)];
 
-        var length = state["length"]?.Number ?? tracks.Select(track => track.Keys[^1].Time).Concat(timed.Select(entry => entry.Time)).Append(0).Max();
+        var length = state["length"]?.Number
+            ?? tracks.Select(track => track.Keys[^1].Time).Concat(timed.Select(entry => entry.Time)).Append(0).Max();
         var loops = state["loop"]?.Flag ?? false;
         if (loops && length <= 0) throw state.Fault("a loop needs a length");
-        return new(name, length, loops, tracks, timed, ReadTransitions(state["to"]), state["next"] is { } next ? StateCalled(next) : -1);
+        var follower = state["next"] is { } next ? StateCalled(next) : -1;
+        return new(name, length, loops, tracks, timed, ReadTransitions(state["to"]), follower);
     }
 
     (float Time, int) ReadEvent((YamlText Time, Yaml Actions) entry)
@@ -59,12 +65,14 @@ sealed class AnimationReader(ValueReader values)
         var dot = name.Value.LastIndexOf('.');
         var target = values.Holder.Resolve(dot < 0 ? "." : name.Value[..dot], name);
         var property = (Property)ValueReader.ReadChoice(new YamlText(name.Source, name.Value[(dot + 1)..]), typeof(Property));
-        if (property == Property.Tint && !target.Components.Exists(component => component.Entry.Type.IsSubclassOf(typeof(Visual))))
+        if (property == Property.Tint
+            && !target.Components.Exists(component => component.Entry.Type.IsSubclassOf(typeof(Visual))))
             throw name.Fault($"\"{target.Name}\" has nothing to tint");
         if (keys.Entries.Count == 0) throw keys.Fault("a track needs a key");
 
         if (!channels.Contains((target, property))) channels.Add((target, property));
-        return new(channels.IndexOf((target, property)), [.. keys.Entries.Select(key => ReadKey(key.Key, key.Value, property)).OrderBy(key => key.Time)]);
+        var keyframes = keys.Entries.Select(key => ReadKey(key.Key, key.Value, property)).OrderBy(key => key.Time);
+        return new(channels.IndexOf((target, property)), [.. keyframes]);
     }
 
     /// <summary>A key is a value and perhaps an ease: "0.3: 1.2 back".</summary>
@@ -91,5 +99,6 @@ sealed class AnimationReader(ValueReader values)
             : throw entry.Key.Fault($"unknown animator parameter \"{name}\"");
     })];
 
-    int StateCalled(Yaml name) => Array.IndexOf(states, name.Text) is >= 0 and var index ? index : throw name.Fault($"unknown state \"{name.Text}\"");
+    int StateCalled(Yaml name) =>
+        Array.IndexOf(states, name.Text) is >= 0 and var index ? index : throw name.Fault($"unknown state \"{name.Text}\"");
 }

@@ -47,7 +47,8 @@ sealed class Blueprint
     }
 }
 
-sealed record NodeBlueprint(string Name, string Tag, int Parent, Pose Pose, bool Active, float Opacity, ComponentBlueprint[] Components);
+sealed record NodeBlueprint(
+    string Name, string Tag, int Parent, Pose Pose, bool Active, float Opacity, ComponentBlueprint[] Components);
 
 sealed record ComponentBlueprint(CatalogueEntry Entry, (Field Field, object? Value)[] Fields);
 
@@ -57,5 +58,6 @@ delegate object? Late(Instance instance);
 /// <summary>The objects that one blueprint gave. Those of a template can also see the ones around the template.</summary>
 sealed record Instance(Simulation Simulation, Blueprint Blueprint, Instance? Home, Node[] Nodes)
 {
-    public Node NodeAt((Blueprint Owner, int Index) address) => address.Owner == Blueprint ? Nodes[address.Index] : Home!.NodeAt(address);
+    public Node NodeAt((Blueprint Owner, int Index) address) =>
+        address.Owner == Blueprint ? Nodes[address.Index] : Home!.NodeAt(address);
 }

@@ -14,7 +14,9 @@ public sealed class BuildOrder
             if (!indexes.TryAdd(name, index)) throw Fault(index, $"\"{name}\" is listed twice");
 
         foreach (var (alias, scene) in file["aliases"]?.Map.Entries ?? [])
-            indexes[alias.Value] = IndexOf(scene.Text) is >= 0 and var index ? index : throw scene.Fault($"the build has no scene \"{scene.Text}\"");
+            indexes[alias.Value] = IndexOf(scene.Text) is >= 0 and var index
+                ? index
+                : throw scene.Fault($"the build has no scene \"{scene.Text}\"");
     }
 
     public IReadOnlyList<string> Scenes { get; }

@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Checks the plans of one scene against the catalogue and the rest of the content, and makes a blueprint of them.</summary>
+/// <summary>
+/// Checks the plans of one scene against the catalogue and the rest of the content, and makes a blueprint of them.
+/// </summary>
 sealed class Compiler(Content content)
 {
     const int DeepestTemplate = 8;
@@ -10,8 +12,8 @@ sealed class Compiler(Content content)
         ("sprite", typeof(Sprite)), ("light", typeof(Light)), ("text", typeof(Text)), ("particles", typeof(Particles)),
         ("line", typeof(Line)), ("trail", typeof(Trail)), ("sky", typeof(Sky)), ("layer", typeof(Layer)),
         ("camera", typeof(Camera)), ("button", typeof(Button)), ("scrollbar", typeof(ScrollBar)),
-        ("animator", typeof(Animator)), ("squash", typeof(Squash)), ("sound", typeof(SoundSource)), ("lifetime", typeof(Lifetime)),
-        ("reel", typeof(Reel)),
+        ("animator", typeof(Animator)), ("squash", typeof(Squash)), ("sound", typeof(SoundSource)),
+        ("lifetime", typeof(Lifetime)), ("reel", typeof(Reel)),
         ("body", typeof(Body)), ("box", typeof(BoxCollider)), ("circle", typeof(CircleCollider)),
         ("polygon", typeof(PolygonCollider)), ("hinge", typeof(Hinge)), ("spring", typeof(Spring)),
         ("box3d", typeof(Box3D)), ("body3d", typeof(Body3D)),
@@ -55,7 +57,8 @@ sealed class Compiler(Content content)
         }
 
         foreach (var required in members.Required)
-            if (!Array.Exists(fields, set => set.Field.Slot == required.Slot)) throw given.Fault($"{owner} needs \"{required.Name}\"");
+            if (!Array.Exists(fields, set => set.Field.Slot == required.Slot))
+                throw given.Fault($"{owner} needs \"{required.Name}\"");
         return fields;
     }
 
@@ -94,12 +97,13 @@ sealed class Compiler(Content content)
             if (key.Value == "behaviours")
             {
                 foreach (var (name, fields) in value.Map.Entries)
-                    plan.Components.Add((content.Catalogue.Find(name.Value) ?? throw name.Fault($"unknown behaviour \"{name.Value}\""), fields.Map));
+                    plan.Components.Add((BehaviourCalled(name), fields.Map));
             }
             else
             {
                 var entry = BuiltIn.GetValueOrDefault(key.Value) ?? throw key.Fault($"unknown key or parameter \"{key.Value}\"");
-                foreach (var fields in value is YamlList several ? several.Values : [value]) plan.Components.Add((entry, fields.Map));
+                foreach (var fields in value is YamlList several ? several.Values : [value])
+                    plan.Components.Add((entry, fields.Map));
             }
         }
 
@@ -107,13 +111,17 @@ sealed class Compiler(Content content)
             throw plan.Keys.Fault($"\"{plan.Name}\" has a joint but no body");
     }
 
+    CatalogueEntry BehaviourCalled(YamlText name) =>
+        content.Catalogue.Find(name.Value) ?? throw name.Fault($"unknown behaviour \"{name.Value}\"");
+
     static Pose PoseOf(YamlMap keys)
     {
         var at = keys["at"]?.Numbers(2, 3) ?? [0, 0];
         var rotation = keys["angle"]?.Numbers(1, 3) switch
         {
             [var z] => Rotations.AboutView(z),
-            [var x, var y, var z] => Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)),
+            [var x, var y, var z] => Quaternion.CreateFromYawPitchRoll(
+                float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)),
             null => Quaternion.Identity,
             _ => throw keys["angle"]!.Fault("an angle is one number or three"),
         };

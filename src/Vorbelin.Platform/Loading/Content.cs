@@ -39,12 +39,15 @@ public sealed class Content
     }
 
     /// <summary>A scene given as text, outside the build.</summary>
-    public SceneBlueprint Compose(string name, string yaml) => new(name, new Compiler(this).CompileScene(YamlReader.Read(name, yaml)));
+    public SceneBlueprint Compose(string name, string yaml) =>
+        new(name, new Compiler(this).CompileScene(YamlReader.Read(name, yaml)));
 
     internal YamlMap Prefab(Yaml name) =>
-        Document($"prefabs/{name.Text}.yaml")?.Only("params", "let", "object", "objects") ?? throw name.Fault($"unknown prefab \"{name.Text}\"");
+        Document($"prefabs/{name.Text}.yaml")?.Only("params", "let", "object", "objects")
+            ?? throw name.Fault($"unknown prefab \"{name.Text}\"");
 
-    internal YamlMap Animation(Yaml name) => Document($"animations/{name.Text}.yaml") ?? throw name.Fault($"unknown animation \"{name.Text}\"");
+    internal YamlMap Animation(Yaml name) =>
+        Document($"animations/{name.Text}.yaml") ?? throw name.Fault($"unknown animation \"{name.Text}\"");
 
     internal Sound Sound(Yaml name) =>
         sounds.GetOrAdd(name.Text, clip => File.Exists(Path.Combine(BakedFolder, "sounds", clip + ".wav")) ? new(clip) : null)
@@ -53,5 +56,7 @@ public sealed class Content
     YamlMap? Document(string file) => documents.GetOrAdd(file, Read);
 
     YamlMap? Read(string file) =>
-        Path.Combine(folder, file) is var path && File.Exists(path) ? YamlReader.Read($"content/{file}", File.ReadAllText(path)) : null;
+        Path.Combine(folder, file) is var path && File.Exists(path)
+            ? YamlReader.Read($"content/{file}", File.ReadAllText(path))
+            : null;
 }

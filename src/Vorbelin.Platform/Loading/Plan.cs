@@ -20,7 +20,8 @@ sealed class Plan(Source source)
     public void Set(YamlText key, Yaml value)
     {
         if (key.Value == "behaviours" && value is not YamlMap && !value.IsNone)
-            value = new YamlMap(value.Source, [.. value.OneOrMany.Select(name => (new YamlText(name.Source, name.Text), (Yaml)new YamlText(name.Source, "")))]);
+            value = new YamlMap(value.Source, [.. value.OneOrMany.Select(name =>
+                (new YamlText(name.Source, name.Text), (Yaml)new YamlText(name.Source, "")))]);
         Merge(Keys, key, value);
         if (key.Value is "name" or "id") (Name, Id) = (Keys["name"]?.Text ?? "Object", Keys["id"]?.Text);
     }
@@ -60,7 +61,8 @@ sealed class Plan(Source source)
         }
         if (at.Parent is null) throw written.Fault("the path of an object is missing");
 
-        for (var inner = this; inner.Address.Owner != at.Address.Owner; inner = inner.Parent!) inner.Address.Owner.RefersOutside = true;
+        for (var inner = this; inner.Address.Owner != at.Address.Owner; inner = inner.Parent!)
+            inner.Address.Owner.RefersOutside = true;
         return at;
     }
 

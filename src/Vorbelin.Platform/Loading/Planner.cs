@@ -57,7 +57,8 @@ sealed class Planner(Content content)
     {
         if (++depth > DeepestNesting) throw user.Fault("prefabs use each other without end");
         var inside = (scope with { Own = scope.Arguments(prefab["params"], user) }).Let(prefab["let"]);
-        List<Plan> plans = [.. (prefab["objects"]?.Items ?? [prefab.Need("object")]).SelectMany(source => Expand(source.Map, inside))];
+        var sources = prefab["objects"]?.Items ?? [prefab.Need("object")];
+        List<Plan> plans = [.. sources.SelectMany(source => Expand(source.Map, inside))];
         depth--;
         return plans;
     }
@@ -66,7 +67,8 @@ sealed class Planner(Content content)
     {
         foreach (var (key, value) in source.Entries)
         {
-            if (key.Value is "use" or "let" or "if" or "unless" || Repeats.IsKey(key.Value) || parameters?[key.Value] is not null) continue;
+            if (key.Value is "use" or "let" or "if" or "unless" || Repeats.IsKey(key.Value)) continue;
+            if (parameters?[key.Value] is not null) continue;
 
             if (key.Value == "children") AddChildren(plan, value, scope);
             else if (key.Value == "change") Change(plan, value.Map, scope);
@@ -106,7 +108,9 @@ sealed class Planner(Content content)
     }
 }
 
-/// <summary>The parameters that a piece of a file can name, and those that "let" hands down to the prefabs used beneath it.</summary>
+/// <summary>
+/// The parameters that a piece of a file can name, and those that "let" hands down to the prefabs used beneath it.
+/// </summary>
 readonly record struct Scope(Variables Own, Variables HandedDown)
 {
     public static readonly Scope Empty = new(Variables.None, Variables.None);
@@ -129,7 +133,8 @@ readonly record struct Scope(Variables Own, Variables HandedDown)
         foreach (var (name, fallback) in declared?.Map.Entries ?? [])
         {
             var value = user[name.Value] is { } given ? Own.Fill(given) : HandedDown.Find(name.Value);
-            if (value is null && fallback is YamlText { Value: "required" }) throw user.Fault($"the parameter \"{name.Value}\" is missing");
+            if (value is null && fallback is YamlText { Value: "required" })
+                throw user.Fault($"the parameter \"{name.Value}\" is missing");
             arguments = arguments.With(name.Value, value ?? arguments.Fill(fallback));
         }
         return arguments;

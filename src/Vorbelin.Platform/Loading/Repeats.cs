@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>The keys that make many objects of one entry: "each" varies its parameters, the others lay it out. $index counts from 1.</summary>
+/// <summary>
+/// The keys that make many objects of one entry: "each" varies its parameters, the others lay it out. $index counts from 1.
+/// </summary>
 static class Repeats
 {
     public static bool IsKey(string key) => key is "each" or "row" or "arc" or "ring" or "points";

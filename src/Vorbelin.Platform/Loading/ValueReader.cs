@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Reads a field's value as the type that the field has. What depends on built objects comes back as <see cref="Late"/>.</summary>
+/// <summary>
+/// Reads a field's value as the type that the field has. What depends on built objects comes back as <see cref="Late"/>.
+/// </summary>
 sealed class ValueReader(Compiler compiler, Plan holder)
 {
     public Content Content => compiler.Content;
@@ -14,12 +16,15 @@ sealed class ValueReader(Compiler compiler, Plan holder)
         if (type == typeof(bool)) return yaml.Flag;
         if (type == typeof(string)) return yaml.Text;
         if (type == typeof(Vector2)) return yaml.Pair;
-        if (type == typeof(Vector3)) return yaml.Numbers(2, 3) is var n ? new Vector3(n[0], n[1], n.ElementAtOrDefault(2)) : default;
+        if (type == typeof(Vector3))
+            return yaml.Numbers(2, 3) is var n ? new Vector3(n[0], n[1], n.ElementAtOrDefault(2)) : default;
         if (type == typeof(Rect)) return yaml.Numbers(4, 4) is var n ? new Rect(n[0], n[1], n[2], n[3]) : default;
         if (type == typeof(Interval)) return yaml.Numbers(1, 2) is var n ? new Interval(n[0], n[^1]) : default;
         if (type == typeof(Colour)) return ReadColour(yaml);
-        if (type == typeof(Gradient)) return new Gradient([.. yaml.Map.Entries.Select(stop => (stop.Key.Number, ReadColour(stop.Value)))]);
-        if (type == typeof(Picture)) return Content.Artwork.Find(yaml.Text) ?? throw yaml.Fault($"unknown picture \"{yaml.Text}\"");
+        if (type == typeof(Gradient))
+            return new Gradient([.. yaml.Map.Entries.Select(stop => (stop.Key.Number, ReadColour(stop.Value)))]);
+        if (type == typeof(Picture))
+            return Content.Artwork.Find(yaml.Text) ?? throw yaml.Fault($"unknown picture \"{yaml.Text}\"");
         if (type == typeof(Sound)) return Content.Sound(yaml);
         if (type == typeof(ConvexOutline)) return ReadOutline(yaml);
         if (type == typeof(Node)) return ReadNode(yaml.Text, yaml);
@@ -33,7 +38,9 @@ sealed class ValueReader(Compiler compiler, Plan holder)
     }
 
     public static Colour ReadColour(Yaml yaml) =>
-        Colour.TryParse(yaml.Text, out var colour) ? colour : throw yaml.Fault($"\"{yaml.Text}\" is not a colour; write rrggbb or rrggbbaa");
+        Colour.TryParse(yaml.Text, out var colour)
+            ? colour
+            : throw yaml.Fault($"\"{yaml.Text}\" is not a colour; write rrggbb or rrggbbaa");
 
     public static object ReadChoice(Yaml yaml, Type type) =>
         !int.TryParse(yaml.Text, out _) && Enum.TryParse(type, yaml.Text, ignoreCase: true, out var choice)
@@ -54,7 +61,8 @@ sealed class ValueReader(Compiler compiler, Plan holder)
     {
         var parts = path.Split(':', 2);
         var plan = holder.Resolve(parts[0], written);
-        var index = plan.Components.FindIndex(component => fits(component.Entry) && (parts.Length == 1 || component.Entry.Name == parts[1]));
+        var index = plan.Components.FindIndex(
+            component => fits(component.Entry) && (parts.Length == 1 || component.Entry.Name == parts[1]));
         if (index < 0) throw written.Fault($"\"{path}\" has no {what}");
 
         var address = plan.Address;
@@ -77,7 +85,8 @@ sealed class ValueReader(Compiler compiler, Plan holder)
         return instance =>
         {
             var array = Array.CreateInstance(element, values.Length);
-            for (var index = 0; index < values.Length; index++) array.SetValue(values[index] is Late late ? late(instance) : values[index], index);
+            for (var index = 0; index < values.Length; index++)
+                array.SetValue(values[index] is Late late ? late(instance) : values[index], index);
             return array;
         };
     }

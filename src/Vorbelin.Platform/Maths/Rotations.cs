@@ -3,7 +3,8 @@ namespace Vorbelin.Platform;
 public static class Rotations
 {
     /// <summary>Anticlockwise on the screen.</summary>
-    public static Quaternion AboutView(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    public static Quaternion AboutView(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     /// <summary>The shortest turn that takes one direction onto another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to)

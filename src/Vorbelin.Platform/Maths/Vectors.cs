@@ -26,5 +26,6 @@ public static class Vectors
     public static Vector2 AtDegrees(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     /// <summary>What a transform does in the plane.</summary>
-    public static Matrix3x2 Flat(in Matrix4x4 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+    public static Matrix3x2 Flat(in Matrix4x4 matrix) =>
+        new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
 }

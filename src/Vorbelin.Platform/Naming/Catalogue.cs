@@ -16,7 +16,8 @@ public sealed class Catalogue
         var concrete = types.Where(type => !type.IsAbstract).ToList();
         foreach (var type in concrete.Where(type => type.IsSubclassOf(typeof(Behaviour))))
         {
-            foreach (var name in type.GetCustomAttribute<NamedAttribute>()?.Names ?? []) behaviours.Add(name, new(name, type, null));
+            foreach (var name in type.GetCustomAttribute<NamedAttribute>()?.Names ?? [])
+                behaviours.Add(name, new(name, type, null));
             foreach (var kind in type.GetField("Kinds")?.GetValue(null) as IEnumerable<IKind> ?? [])
                 behaviours.Add(kind.Name, new(kind.Name, type, kind));
         }
@@ -27,7 +28,9 @@ public sealed class Catalogue
 
     /// <summary>Reads the shared value that is known as CLASS.NAME.</summary>
     public object? Peek(SharedStates shared, string name) =>
-        sharedValues.Value.TryGetValue(name, out var read) ? read(shared) : throw new KeyNotFoundException($"no shared value {name}");
+        sharedValues.Value.TryGetValue(name, out var read)
+            ? read(shared)
+            : throw new KeyNotFoundException($"no shared value {name}");
 
     internal CatalogueEntry? Find(string name) => behaviours.GetValueOrDefault(name);
 
@@ -39,7 +42,9 @@ public sealed class Catalogue
         foreach (var type in types)
         {
             var rowType = type.GetConstructors()[0].GetParameters().FirstOrDefault()?.ParameterType;
-            IEnumerable<IKind?> kinds = rowType is null ? [null] : behaviours.Values.Select(entry => entry.Kind).Where(rowType.IsInstanceOfType);
+            IEnumerable<IKind?> kinds = rowType is null
+                ? [null]
+                : behaviours.Values.Select(entry => entry.Kind).Where(rowType.IsInstanceOfType);
             foreach (var kind in kinds)
             {
                 var owner = kind is null ? type.GetCustomAttribute<NamedAttribute>()?.Names[0] : Unqualified(kind.Name);

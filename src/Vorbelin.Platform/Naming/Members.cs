@@ -22,7 +22,8 @@ sealed class Members
             if (method.DeclaringType != typeof(Behaviour) && method.IsVirtual) Phases |= PhaseOf(method.Name);
         }
 
-        Required = [.. Fields.Values.Where(field => field.IsRequired).GroupBy(field => field.Slot).Select(aliases => aliases.First())];
+        var required = Fields.Values.Where(field => field.IsRequired);
+        Required = [.. required.DistinctBy(field => field.Slot)];
     }
 
     public Dictionary<string, Field> Fields { get; } = [];
@@ -72,7 +73,8 @@ sealed class Field(string name, PropertyInfo property, int? index, int count)
     /// <summary>The same for all aliases of one field.</summary>
     public (PropertyInfo, int?) Slot => (property, index);
 
-    public object? Get(object owner) => index is { } at ? ((Array)property.GetValue(owner)!).GetValue(at) : property.GetValue(owner);
+    public object? Get(object owner) =>
+        index is { } at ? ((Array)property.GetValue(owner)!).GetValue(at) : property.GetValue(owner);
 
     public void Set(object owner, object? value)
     {

@@ -63,7 +63,9 @@ sealed class ColliderSet(PhysicsWorld world)
         changed.Clear();
     }
 
-    /// <summary>Reports the overlaps that the solver does not: those of triggers, and those that a kinematic body feels.</summary>
+    /// <summary>
+    /// Reports the overlaps that the solver does not: those of triggers, and those that a kinematic body feels.
+    /// </summary>
     public void FindOverlaps(Contacts contacts)
     {
         var boxes = bounds.AsSpan(0, colliders.Count);

@@ -57,7 +57,8 @@ public sealed class Hinge : Joint
 
     internal override void BeforeStep()
     {
-        if (CanBreak && Connected is not null && Vector2.Distance(Node.Place, Connected.Node.Place) > Simulation.Physics.ChainBreakDistance)
+        if (CanBreak && Connected is not null
+            && Vector2.Distance(Node.Place, Connected.Node.Place) > Simulation.Physics.ChainBreakDistance)
             Enabled = false;
         base.BeforeStep();
     }

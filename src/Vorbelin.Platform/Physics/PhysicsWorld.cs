@@ -132,7 +132,9 @@ public sealed class PhysicsWorld
 
     static void LetThroughOneWay(Contact contact, ref Manifold earlier)
     {
-        var (shelf, other) = Of(contact.FixtureA).IsOneWay ? (contact.FixtureA, contact.FixtureB) : (contact.FixtureB, contact.FixtureA);
+        var (shelf, other) = Of(contact.FixtureA).IsOneWay
+            ? (contact.FixtureA, contact.FixtureB)
+            : (contact.FixtureB, contact.FixtureA);
         if (!Of(shelf).IsOneWay) return;
 
         var rising = other.Body.LinearVelocity.Y - shelf.Body.LinearVelocity.Y > 0.5f;

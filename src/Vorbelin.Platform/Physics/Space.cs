@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>The 3D side: boxes for rays and triggers, and bodies that a force moves. It never meets the colliders of the plane.</summary>
+/// <summary>
+/// The 3D side: boxes for rays and triggers, and bodies that a force moves. It never meets the colliders of the plane.
+/// </summary>
 public sealed class Space
 {
     /// <summary>Boxes on this layer let rays through unless the ray's mask names it.</summary>
@@ -15,7 +17,8 @@ public sealed class Space
         Hit? nearest = null;
         foreach (var box in Boxes)
         {
-            if ((mask >> box.Layer & 1) == 0 || box.Cast(ray with { Direction = ray.Direction.Direction }) is not { } hit) continue;
+            if ((mask >> box.Layer & 1) == 0) continue;
+            if (box.Cast(ray with { Direction = ray.Direction.Direction }) is not { } hit) continue;
             if (hit.Distance < length || (hit.Distance == length && hit.Node.Serial > (nearest?.Node.Serial ?? 0)))
                 (nearest, length) = (hit, hit.Distance);
         }
@@ -92,7 +95,8 @@ public sealed class Box3D : Component
     Vector3 Reach()
     {
         var toWorld = Node.ToWorld;
-        return (Vector4.Abs(toWorld.X) * Size.X + Vector4.Abs(toWorld.Y) * Size.Y + Vector4.Abs(toWorld.Z) * Size.Z).AsVector3() / 2;
+        var extent = Vector4.Abs(toWorld.X) * Size.X + Vector4.Abs(toWorld.Y) * Size.Y + Vector4.Abs(toWorld.Z) * Size.Z;
+        return extent.AsVector3() / 2;
     }
 }
 
@@ -106,7 +110,9 @@ public sealed class Body3D : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>Pushes for the length of the next physics step. Where it pushes makes no difference: the body never turns.</summary>
+    /// <summary>
+    /// Pushes for the length of the next physics step. Where it pushes makes no difference: the body never turns.
+    /// </summary>
     public void AddForce(Vector3 push) => force += push;
 
     internal void Step()

@@ -80,7 +80,8 @@ public abstract class Behaviour : Component
     protected void Play(Sound? sound) => Simulation.PlayOnce(sound, Node);
 
     /// <summary>A reference that the scene may leave out. If it did, the calling step ends here.</summary>
-    protected static T Need<T>(T? reference, string field) where T : class => reference ?? throw new MissingReferenceException(field);
+    protected static T Need<T>(T? reference, string field) where T : class =>
+        reference ?? throw new MissingReferenceException(field);
 
     protected void Log(string line) => Host.Log(line);
 

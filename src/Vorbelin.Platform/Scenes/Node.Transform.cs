@@ -2,7 +2,9 @@ namespace Vorbelin.Platform;
 
 public sealed partial class Node
 {
-    /// <summary>A move of more than this in one tick is a jump to another place: it is not drawn on the way and gives no velocity.</summary>
+    /// <summary>
+    /// A move of more than this in one tick is a jump to another place: it is not drawn on the way and gives no velocity.
+    /// </summary>
     internal const float TeleportDistance = 2;
 
     Pose pose = Pose.Identity;
@@ -25,7 +27,13 @@ public sealed partial class Node
     }
 
     public Vector3 LocalPosition { get => pose.Position; set => LocalPose = pose with { Position = value }; }
-    public Quaternion LocalRotation { get => pose.Rotation; set => LocalPose = pose with { Rotation = Quaternion.Normalize(value) }; }
+
+    public Quaternion LocalRotation
+    {
+        get => pose.Rotation;
+        set => LocalPose = pose with { Rotation = Quaternion.Normalize(value) };
+    }
+
     public Vector3 LocalScale { get => pose.Scale; set => LocalPose = pose with { Scale = value }; }
 
     public Vector3 Position

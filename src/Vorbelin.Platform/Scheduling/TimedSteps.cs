@@ -17,7 +17,8 @@ sealed class TimedSteps(Simulation simulation)
     {
         var clock = simulation.Clock;
         var ready = 0;
-        for (; ready < untilNextTick.Count && untilNextTick[ready].Tick < clock.Ticks; ready++) due.Add(untilNextTick[ready].Step);
+        for (; ready < untilNextTick.Count && untilNextTick[ready].Tick < clock.Ticks; ready++)
+            due.Add(untilNextTick[ready].Step);
         untilNextTick.RemoveRange(0, ready);
         while (clock.Delta > 0 && sleeping.TryPeek(out _, out var next) && next.Due <= clock.Time) due.Add(sleeping.Dequeue());
 
@@ -46,7 +47,8 @@ sealed class TimedSteps(Simulation simulation)
             return;
         }
 
-        if (step.Waits.Current.Duration is { } seconds) sleeping.Enqueue(step, (simulation.Clock.Time + seconds - Slack, turns++));
+        if (step.Waits.Current.Duration is { } seconds)
+            sleeping.Enqueue(step, (simulation.Clock.Time + seconds - Slack, turns++));
         else untilNextTick.Add((step, simulation.Clock.Ticks));
     }
 

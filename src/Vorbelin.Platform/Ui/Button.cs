@@ -43,7 +43,8 @@ public sealed class Button : Component
 
     internal void ShowPressed(bool pressed)
     {
-        if (Node.Maybe<Animator>() is { } animator && animator.Has(PressedBool)) animator.Set(PressedBool, pressed && IsInteractable);
+        if (Node.Maybe<Animator>() is { } animator && animator.Has(PressedBool))
+            animator.Set(PressedBool, pressed && IsInteractable);
     }
 
     private protected override void CameAlive() => Simulation.Pointer.Add(this);

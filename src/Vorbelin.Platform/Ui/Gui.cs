@@ -33,7 +33,8 @@ public sealed class Gui(PlayerInput input)
     public bool Button(Rect area, string text, Picture? picture = null)
     {
         Add(GuiKind.Button, area, text, picture);
-        return input.WasReleased(Control.Pointer) && area.Contains(Local(pressedAt)) && area.Contains(Local(input.PointerPosition));
+        return input.WasReleased(Control.Pointer)
+            && area.Contains(Local(pressedAt)) && area.Contains(Local(input.PointerPosition));
     }
 
     /// <summary>A titled box whose content is laid out from its top left corner.</summary>
@@ -49,7 +50,8 @@ public sealed class Gui(PlayerInput input)
     /// <summary>A bar whose handle starts at a value and has a size, both within a range.</summary>
     public void HorizontalScrollBar(Rect area, float value, float size, float least, float most)
     {
-        var (from, to) = (float.Clamp((value - least) / (most - least), 0, 1), float.Clamp((value + size - least) / (most - least), 0, 1));
+        var from = float.Clamp((value - least) / (most - least), 0, 1);
+        var to = float.Clamp((value + size - least) / (most - least), 0, 1);
         var height = float.Min(area.Height, (Skin ?? GuiSkin.Plain).BarHeight);
         Add(GuiKind.Track, area with { Height = height });
         if (to > from) Add(GuiKind.Handle, new(area.X + from * area.Width, area.Y, (to - from) * area.Width, height));
@@ -101,7 +103,8 @@ public sealed class Gui(PlayerInput input)
 public enum GuiKind { Label, Box, Button, Texture, Track, Handle }
 
 public readonly record struct GuiElement(
-    GuiKind Kind, Rect Area, string Text, Picture? Picture, Colour Colour, Colour BackgroundColour, GuiSkin Skin, Matrix3x2 Matrix)
+    GuiKind Kind, Rect Area, string Text, Picture? Picture,
+    Colour Colour, Colour BackgroundColour, GuiSkin Skin, Matrix3x2 Matrix)
 {
     public Rect OnScreen => Rect.Between(Vector2.Transform(Area.Min, Matrix), Vector2.Transform(Area.Max, Matrix));
 }

@@ -19,6 +19,7 @@ public sealed class ScrollBar : Visual
     {
         var box = Rect.Around(default, Size * Picture.PixelsPerUnit);
         if (Track is not null) canvas.Draw(Track, box, place.ArtToScreen, Colour.White.Faded(place.Tint.A));
-        if (Share > 0) canvas.Draw(Handle, box with { X = box.X + Value * (1 - Share) * box.Width, Width = Share * box.Width }, place.ArtToScreen, place.Tint);
+        var handle = box with { X = box.X + Value * (1 - Share) * box.Width, Width = Share * box.Width };
+        if (Share > 0) canvas.Draw(Handle, handle, place.ArtToScreen, place.Tint);
     }
 }

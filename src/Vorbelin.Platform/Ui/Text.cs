@@ -31,7 +31,8 @@ public sealed class Text : Visual
     internal override void Draw(Canvas canvas, in Placement place)
     {
         var size = FitWidth > 0 ? float.Min(Size, FitWidth / Lettering.WidthOf(Value, canvas.Font)) : Size;
-        new Lettering(size * Picture.PixelsPerUnit, Alignment, WrapWidth * Picture.PixelsPerUnit, FromTop, place.Tint, Outline?.Faded(place.Tint.A))
+        var outline = Outline?.Faded(place.Tint.A);
+        new Lettering(size * Picture.PixelsPerUnit, Alignment, WrapWidth * Picture.PixelsPerUnit, FromTop, place.Tint, outline)
             .Draw(canvas, Value, place.ArtToScreen);
     }
 }

@@ -32,7 +32,9 @@ sealed class Coverage
         }
     }
 
-    /// <summary>Of the area between two corners, given as fractions of the page, and of all that filtering mixes into it.</summary>
+    /// <summary>
+    /// Of the area between two corners, given as fractions of the page, and of all that filtering mixes into it.
+    /// </summary>
     public Cover Between(Vector2 corner, Vector2 opposite)
     {
         var first = Vector2.Max(Vector2.Min(corner, opposite) * size - Vector2.One, Vector2.Zero) / BlockSide;

@@ -60,7 +60,8 @@ sealed class Trimmer
                 var bit = 1ul << column;
                 if ((hidden[row] & bit) != 0) continue;
 
-                var (start, end) = (new Vector2(column, row) * side, Vector2.Min(new Vector2(column + 1, row + 1) * side, screen));
+                var start = new Vector2(column, row) * side;
+                var end = Vector2.Min(new Vector2(column + 1, row + 1) * side, screen);
                 var (from, to) = (Vector2.Max(start, min), Vector2.Min(end, max));
                 var cover = page?.Between(TexelAt(quad, from), TexelAt(quad, to)) ?? Cover.Solid;
                 if (cover != Cover.Clear) shown[row] |= bit;

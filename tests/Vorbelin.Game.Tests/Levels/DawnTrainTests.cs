@@ -41,7 +41,8 @@ public class DawnTrainTests
     [InlineData(Station, -250, -188, Terminus)]
     [InlineData(Station, -430, -329, Terminus)]
     [InlineData(Hoist, -540, Hoist, Summit)]
-    public void After_a_crash_the_wagon_waits_at_the_last_halt_for_the_gates(float from, float stopsHopping, float halt, float end)
+    public void After_a_crash_the_wagon_waits_at_the_last_halt_for_the_gates(
+        float from, float stopsHopping, float halt, float end)
     {
         var game = Start();
         Board(game, from);

@@ -41,7 +41,9 @@ public class FirstLevelTests
         Finish(game);
 
         Assert.Equal(3, game.Save.Get(Keys.Stars));
-        Assert.Superset(new HashSet<string> { "coin", "star-jar", "tram-bell", "star-1", "star-2", "star-3", "fanfare" }, game.Heard.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "coin", "star-jar", "tram-bell", "star-1", "star-2", "star-3", "fanfare" },
+            game.Heard.ToHashSet());
         Press(game, "Next");
         Assert.Equal(SceneNames.LevelSelect, game.Scene);
     }
@@ -51,7 +53,9 @@ public class FirstLevelTests
     public void Each_character_comes_back_at_the_checkpoint_and_the_last_life_starts_the_level_over(int slot)
     {
         var game = Playtest.Start("Lvl1", (Keys.Lives, 2), (Keys.Character, slot));
-        Assert.Contains(game.Character.SelfAndDescendants(), node => node.Maybe<Sprite>()?.Picture?.Name == $"characters/{Cast[slot - 1]}/body");
+        Assert.Contains(
+            game.Character.SelfAndDescendants(),
+            node => node.Maybe<Sprite>()?.Picture?.Name == $"characters/{Cast[slot - 1]}/body");
         var lamp = game.Need("with:check").Place;
         game.Place(Names.Character, lamp + Vector2.UnitY);
         game.Wait(1);

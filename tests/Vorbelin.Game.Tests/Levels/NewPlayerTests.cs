@@ -16,7 +16,8 @@ public class NewPlayerTests
         campaign.Visitor.Reach("Lvl2");
 
         Assert.Equal(
-            "splash cookies scren xxsall xxs textur picturescene1 texttstory0 bb bb2 texttstory Lvl1 splash scren xxsall xxs Lvl2",
+            "splash cookies scren xxsall xxs textur picturescene1 texttstory0 bb bb2 texttstory Lvl1 "
+                + "splash scren xxsall xxs Lvl2",
             string.Join(' ', game.Host.Lines.Where(line => line.StartsWith("scene ")).Select(line => line["scene ".Length..])));
         Assert.Equal((3, 49), (game.Save.Get(Keys.Stars), game.Save.Get(Keys.Coins)));
     }

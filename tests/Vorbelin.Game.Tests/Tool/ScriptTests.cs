@@ -75,7 +75,8 @@ public class ScriptTests
     [Fact]
     public void The_same_script_gives_the_same_result_in_games_that_run_side_by_side()
     {
-        var jumps = Enumerable.Range(0, 12).Select(jump => $"drag Theplayer {jump * 97 % 300 - 150} -120\nwait 0.9\nwhere Theplayer");
+        var jumps = Enumerable.Range(0, 12)
+            .Select(jump => $"drag Theplayer {jump * 97 % 300 - 150} -120\nwait 0.9\nwhere Theplayer");
         var script = $"load texttstory\n{string.Join('\n', jumps)}";
 
         var runs = ParallelEnumerable.Range(0, 4).Select(_ => Run(script)).ToList();

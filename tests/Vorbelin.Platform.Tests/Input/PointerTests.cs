@@ -49,10 +49,12 @@ public class PointerTests
     [InlineData(false, 400, "")]
     [InlineData(true, 0, "A down,A ping,A up")]
     [InlineData(true, 60, "A down,A up")]
-    public void The_foremost_button_clicks_on_release_and_keeps_the_press_unless_it_passes_it(bool passes, float slide, string heard)
+    public void The_foremost_button_clicks_on_release_and_keeps_the_press_unless_it_passes_it(
+        bool passes, float slide, string heard)
     {
         var bench = new Bench($$$"""
-            - {name: A, z: -1, button: {size: [3, 3], click: [call: Ping], passes: {{{(passes ? "true" : "false")}}}}, behaviours: {Probe: {hears: [down, up]}}
+            - {name: A, z: -1, button: {size: [3, 3], click: [call: Ping], passes: {{{(passes ? "true" : "false")}}}},
+               behaviours: {Probe: {hears: [down, up]}}
               }
             - {name: Behind, button: {size: [30, 30], click: [call: Ping]}, behaviours: [Probe]}
             """);

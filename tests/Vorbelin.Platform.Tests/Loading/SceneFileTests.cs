@@ -20,11 +20,14 @@ public class SceneFileTests
         var bench = new Bench("""
             - {use: post, name: One, height: 2, circle: {radius: 3}}
             - let: {colour: red}
-              children: [{use: post, name: Two, height: 3, lit: true, circle: none, change: {Foot: {tag: Boot}}, children: [{name: Cat}]}]
+              children: [{use: post, name: Two, height: 3, lit: true, circle: none,
+                  change: {Foot: {tag: Boot}}, children: [{name: Cat}]}]
             """, Post);
         var (one, two) = (bench["One"], bench["Two"]);
 
-        Assert.Equal(("grey", 3, 3, true), (one.Tag, one.Children[0].Position.Y, one.Get<CircleCollider>().Radius, one.Get<Collider>().IsTrigger));
+        Assert.Equal(
+            ("grey", 3, 3, true),
+            (one.Tag, one.Children[0].Position.Y, one.Get<CircleCollider>().Radius, one.Get<Collider>().IsTrigger));
         Assert.Equal(("red", 5, null), (two.Tag, two.Children[0].Position.Y, two.Maybe<Collider>()));
         Assert.Equal(["Top", "Foot"], one.Children.Select(child => child.Name));
         Assert.Equal(["Top", "Foot", "Lamp", "Cat"], two.Children.Select(child => child.Name));
@@ -99,5 +102,6 @@ public class SceneFileTests
 
     [Fact]
     public void A_prefab_that_uses_itself_is_a_fault_and_not_a_crash() =>
-        Assert.Throws<ContentException>(() => new Bench("- {use: loop}", ("prefabs/loop.yaml", "object: {children: [{use: loop}]}")));
+        Assert.Throws<ContentException>(() =>
+            new Bench("- {use: loop}", ("prefabs/loop.yaml", "object: {children: [{use: loop}]}")));
 }

@@ -3,7 +3,8 @@ namespace Vorbelin.Platform.Tests;
 public class PhysicsTests
 {
     const string Floor = "- {name: Floor, at: [0, -1], box: {size: [40, 1]}}";
-    const string Ball = "- {name: Ball, body: {mass: 0.8, fixedAngle: true}, circle: , behaviours: {Probe: {hears: [collided, touched, left]}}}";
+    const string Ball =
+        "- {name: Ball, body: {mass: 0.8, fixedAngle: true}, circle: , behaviours: {Probe: {hears: [collided, touched, left]}}}";
 
     [Theory]
     [InlineData(1, 3.5)]
@@ -74,7 +75,8 @@ public class PhysicsTests
     [Fact]
     public void A_moved_platform_carries_what_stands_on_it_and_a_teleported_one_does_not_fling_it()
     {
-        var bench = new Bench($"- {{name: Lift, at: [0, -1], body: {{kinematic: true}}, box: {{size: [12, 1]}}}}\n{Ball}").Tick(100);
+        var bench = new Bench($"- {{name: Lift, at: [0, -1], body: {{kinematic: true}}, box: {{size: [12, 1]}}}}\n{Ball}")
+            .Tick(100);
 
         for (var tick = 0; tick < 120; tick++) bench.Tick()["Lift"].Place += new Vector2(0.03f, 0.02f);
         Assert.True(Vector2.Distance(bench["Lift"].Place + Vector2.UnitY, bench["Ball"].Place) < 0.3f);
@@ -100,7 +102,8 @@ public class PhysicsTests
     {
         var bench = new Bench("""
             - {name: Hook, body: {kinematic: true}}
-            - {name: "Link#", row: {from: [0, -1], to: [0, -3], count: 3}, body: , circle: {radius: 0.2}, hinge: {to: previous, anchor: [0, 0.5], breakable: true}}
+            - {name: "Link#", row: {from: [0, -1], to: [0, -3], count: 3}, body: , circle: {radius: 0.2},
+                hinge: {to: previous, anchor: [0, 0.5], breakable: true}}
             """);
         Assert.Equal(-3, bench.Tick(120)["Link3"].Position.Y, 0.05);
 

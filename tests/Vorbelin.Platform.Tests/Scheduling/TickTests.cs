@@ -5,9 +5,12 @@ public class TickTests
     [Fact]
     public void A_tick_runs_its_phases_in_order_and_each_phase_in_the_order_of_the_file()
     {
-        var bench = new Bench("- {each: [A, B], name: $item, behaviours: {Probe: {hears: [wake, start, physics, frame, gui]}}}").Tick();
+        var bench = new Bench("- {each: [A, B], name: $item, behaviours: {Probe: {hears: [wake, start, physics, frame, gui]}}}")
+            .Tick();
 
-        Assert.Equal("A wake,B wake,A start,B start,A physics,B physics,A frame,B frame,A gui,B gui", string.Join(',', bench.Said));
+        Assert.Equal(
+            "A wake,B wake,A start,B start,A physics,B physics,A frame,B frame,A gui,B gui",
+            string.Join(',', bench.Said));
     }
 
     [Fact]
@@ -96,7 +99,11 @@ public class TickTests
     [Fact]
     public void Messages_travel_up_or_down_and_convert_their_number()
     {
-        var bench = new Bench("- {name: A, behaviours: [Probe], children: [{name: B, behaviours: [Probe], children: [{name: C, behaviours: [Probe]}]}]}");
+        var bench = new Bench("""
+            - name: A
+              behaviours: [Probe]
+              children: [{name: B, behaviours: [Probe], children: [{name: C, behaviours: [Probe]}]}]
+            """);
 
         bench["B"].SendUp("Hurt", 10);
         bench["B"].SendDown("Ping", 100);

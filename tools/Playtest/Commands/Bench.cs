@@ -52,7 +52,9 @@ static class Bench
         return (times.Average(), times[times.Count * 99 / 100], (double)bytes / times.Count);
     }
 
-    /// <summary>The middle one of some loads, each from reading the scene's file and its prefabs to the end of its first tick.</summary>
+    /// <summary>
+    /// The middle one of some loads, each from reading the scene's file and its prefabs to the end of its first tick.
+    /// </summary>
     static double TimeLoad(string scene)
     {
         var playtest = Autopilot.NewGame(Playtest.SceneCalled(scene), Seed);

@@ -6,7 +6,8 @@ static class Check
     // Long enough for the slowest scene that moves on by itself.
     const float Seconds = 16;
 
-    public static List<string> Faults(IEnumerable<string> scenes) => [.. scenes.AsParallel().AsOrdered().SelectMany(FaultsOf).Distinct()];
+    public static List<string> Faults(IEnumerable<string> scenes) =>
+        [.. scenes.AsParallel().AsOrdered().SelectMany(FaultsOf).Distinct()];
 
     static IReadOnlyList<string> FaultsOf(string scene)
     {

@@ -65,7 +65,8 @@ sealed class Playtest
     {
         for (var tick = 0; !condition(); tick++)
         {
-            if (tick >= seconds * Simulation.TicksPerSecond) throw new PlaytestException($"still waiting after {seconds} s in {Scene}");
+            if (tick >= seconds * Simulation.TicksPerSecond)
+                throw new PlaytestException($"still waiting after {seconds} s in {Scene}");
             Tick();
         }
     }
@@ -79,7 +80,9 @@ sealed class Playtest
         Tick();
     }
 
-    /// <summary>Quits and starts again on the same save: before the first tick of the build, or after the first of a scene.</summary>
+    /// <summary>
+    /// Quits and starts again on the same save: before the first tick of the build, or after the first of a scene.
+    /// </summary>
     public void Restart(string? scene = null)
     {
         Game = new(Game.Content, Save, Host, seed, scene is null ? null : SceneCalled(scene));
@@ -90,11 +93,13 @@ sealed class Playtest
     public Node? Find(string description) => description.Split(':', 2) switch
     {
         ["tag", var tag] => Game.Stage.FindTagged(tag),
-        ["with", var behaviour] => Game.Stage.Nodes.FirstOrDefault(node => node.IsActiveInScene && node.BehaviourNamed(behaviour) is not null),
+        ["with", var behaviour] =>
+            Game.Stage.Nodes.FirstOrDefault(node => node.IsActiveInScene && node.BehaviourNamed(behaviour) is not null),
         _ => Game.Stage.Find(description),
     };
 
-    public Node Need(string description) => Find(description) ?? throw new PlaytestException($"{Scene} has no active object {description}");
+    public Node Need(string description) =>
+        Find(description) ?? throw new PlaytestException($"{Scene} has no active object {description}");
 
     /// <summary>A shared value, as CLASS.NAME.</summary>
     public object? Peek(string name) => Content.Catalogue.Peek(Game.Shared, name);
@@ -161,7 +166,9 @@ sealed class Playtest
     public void Call(string description, string operation)
     {
         var node = Need(description);
-        Behaviour?[] candidates = description.StartsWith("with:") ? [node.BehaviourNamed(description[5..])] : [.. node.All<Behaviour>()];
+        Behaviour?[] candidates = description.StartsWith("with:")
+            ? [node.BehaviourNamed(description[5..])]
+            : [.. node.All<Behaviour>()];
         var behaviour = Array.Find(candidates, candidate => candidate!.Offers(operation))
             ?? throw new PlaytestException($"{description} has no operation {operation}");
         Game.Pointer.Post(() => behaviour.TryCall(operation));

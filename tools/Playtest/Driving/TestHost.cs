@@ -1,6 +1,8 @@
 namespace Vorbelin.Playtesting;
 
-/// <summary>A host without a machine: its clock is the count of ticks, and it only notes the pages that it is asked to open.</summary>
+/// <summary>
+/// A host without a machine: its clock is the count of ticks, and it only notes the pages that it is asked to open.
+/// </summary>
 sealed class TestHost(TextWriter? echo) : IHost
 {
     public double RealTime { get; set; }

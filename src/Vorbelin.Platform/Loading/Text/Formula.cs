@@ -1,6 +1,8 @@
 namespace Vorbelin.Platform;
 
-/// <summary>Reads what follows a $: a name, or + - * / on numbers and names in brackets. The parts of a pair are name.x and name.y.</summary>
+/// <summary>
+/// Reads what follows a $: a name, or + - * / on numbers and names in brackets. The parts of a pair are name.x and name.y.
+/// </summary>
 sealed class Formula(YamlText text, int start, Variables variables)
 {
     public int Position { get; private set; } = start;
@@ -43,7 +45,8 @@ sealed class Formula(YamlText text, int start, Variables variables)
     double Factor()
     {
         if (Take('-')) return -Factor();
-        if (Take('(')) return Sum() is var inner && Take(')') ? inner : throw text.Fault($"a bracket is not closed in \"{text.Value}\"");
+        if (Take('('))
+            return Sum() is var inner && Take(')') ? inner : throw text.Fault($"a bracket is not closed in \"{text.Value}\"");
         if (!char.IsLetter(Next)) return new YamlText(text.Source, ReadWhile(c => char.IsDigit(c) || c == '.')).Number;
 
         var name = ReadWhile(char.IsLetterOrDigit);
@@ -66,7 +69,8 @@ sealed class Formula(YamlText text, int start, Variables variables)
         ? pair
         : throw text.Fault($"expected the name of a pair in brackets in \"{text.Value}\"");
 
-    Yaml Variable(string name) => (name == "" ? null : variables.Find(name)) ?? throw text.Fault($"unknown parameter \"${name}\"");
+    Yaml Variable(string name) =>
+        (name == "" ? null : variables.Find(name)) ?? throw text.Fault($"unknown parameter \"${name}\"");
 
     bool Take(char wanted)
     {

@@ -26,7 +26,8 @@ abstract class Yaml(Source source)
 
     public int Whole => int.TryParse(Text, out var number) ? number : throw Fault($"\"{Text}\" is not a whole number");
 
-    public bool Flag => Text switch { "true" => true, "false" => false, _ => throw Fault($"\"{Text}\" is neither true nor false") };
+    public bool Flag =>
+        Text switch { "true" => true, "false" => false, _ => throw Fault($"\"{Text}\" is neither true nor false") };
 
     public Vector2 Pair => Numbers(2, 2) is var n ? new(n[0], n[1]) : default;
 
