@@ -32,6 +32,7 @@ sealed record Track(int Channel, Keyframe[] Keys)
 {
     public Vector4 At(float time, Vector4 entered)
     {
+        time = float.Max(time, 0);
         var (since, from) = (0f, entered);
         foreach (var key in Keys)
         {

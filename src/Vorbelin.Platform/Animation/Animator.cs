@@ -20,7 +20,7 @@ public sealed class Animator : Motion
     [Named("realTime")] public bool IgnoresPause { get; init; }
 
     /// <summary>Another animator whose bools steer this one, so that one bool can move many objects.</summary>
-    [Named("follows")] public Animator? Leader { get; init; }
+    [Named("follows")] public Animator? Leader { get; init => field = value?.Follows(this) == true ? null : value; }
 
     /// <summary>The name of the clip that is playing.</summary>
     public string State => (clip ?? Animation.Machine.Clips[0]).Name;
@@ -88,6 +88,8 @@ public sealed class Animator : Motion
         Show();
         foreach (var channel in channels) channel.Target.ForgetEarlierPose();
     }
+
+    bool Follows(Animator other) => this == other || Leader?.Follows(other) == true;
 
     int IndexOf(string name) => Array.IndexOf(Animation.Machine.Bools, name);
 

@@ -65,8 +65,7 @@ sealed class AnimationReader(ValueReader values)
         var dot = name.Value.LastIndexOf('.');
         var target = values.Holder.Resolve(dot < 0 ? "." : name.Value[..dot], name);
         var property = (Property)ValueReader.ReadChoice(new YamlText(name.Source, name.Value[(dot + 1)..]), typeof(Property));
-        if (property == Property.Tint
-            && !target.Components.Exists(component => component.Entry.Type.IsSubclassOf(typeof(Visual))))
+        if (property == Property.Tint && !target.Carries<Visual>())
             throw name.Fault($"\"{target.Name}\" has nothing to tint");
         if (keys.Entries.Count == 0) throw keys.Fault("a track needs a key");
 

@@ -107,8 +107,7 @@ sealed class Compiler(Content content)
             }
         }
 
-        if (plan.Components.Exists(component => component.Entry.Type.IsSubclassOf(typeof(Joint))) && plan.Keys["body"] is null)
-            throw plan.Keys.Fault($"\"{plan.Name}\" has a joint but no body");
+        if (plan.Carries<Joint>() && !plan.Carries<Body>()) throw plan.Keys.Fault($"\"{plan.Name}\" has a joint but no body");
     }
 
     CatalogueEntry BehaviourCalled(YamlText name) =>

@@ -32,6 +32,9 @@ sealed class Plan(Source source)
         Children.Add(child);
     }
 
+    public bool Carries<T>() where T : Component =>
+        Components.Exists(component => component.Entry.Type.IsAssignableTo(typeof(T)));
+
     public IEnumerable<Plan> ChildrenCalled(string name) => Children.Where(child => child.Name == name || child.Id == name);
 
     /// <summary>

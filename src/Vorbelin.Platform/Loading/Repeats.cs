@@ -25,7 +25,7 @@ static class Repeats
         if (each is null) return [outer];
 
         var filled = outer.Fill(each);
-        var items = filled is YamlText ? [.. Enumerable.Repeat(filled, filled.Whole)] : filled.Items;
+        var items = filled is YamlText ? [.. Enumerable.Repeat(filled, int.Max(filled.Whole, 0))] : filled.Items;
         return items.Select((item, index) => item is YamlMap named
             ? named.Entries.Aggregate(Indexed(outer, index, item), (all, entry) => all.With(entry.Key.Value, entry.Value))
             : Indexed(outer, index, item).With("item", item));
