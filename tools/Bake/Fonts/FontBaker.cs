@@ -63,7 +63,9 @@ static class FontBaker
     /// <summary>Notes for each character which ones it moves when they follow, and how far in thousandths of an em.</summary>
     static void NoteKerning(byte[] faceFile, Atlas atlas)
     {
-        using var blob = Shaping.Blob.FromStream(new MemoryStream(faceFile));
+        // A blob made from a stream points into an array that the collector may move or free. Skia's copy stays put.
+        using var bytes = SKData.CreateCopy(faceFile);
+        using var blob = new Shaping.Blob(bytes.Data, faceFile.Length, Shaping.MemoryMode.ReadOnly);
         using var face = new Shaping.Face(blob, 0);
         using var font = new Shaping.Font(face);
         using var buffer = new Shaping.Buffer();
