@@ -16,6 +16,7 @@ try
     host.Settings = Settings.Read(AppContext.BaseDirectory, Tell);
     using var save = SaveFile.Open(DesktopHost.SaveFolder(), Tell);
     var game = new Simulation(loaded.Content, save.Store, host, Random.Shared.Next(), loaded.FirstScene);
+    _ = Task.Run(() => GameContent.ReadAhead(loaded.Content));
     window.Play(game, sceneLoaded => save.AfterTick(host.RealTime, sceneLoaded));
     return 0;
 

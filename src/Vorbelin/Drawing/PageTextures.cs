@@ -1,24 +1,35 @@
 namespace Vorbelin.Desktop;
 
-/// <summary>The copies of atlas pages that have been needed. They are decoded on other threads, to keep play smooth.</summary>
+/// <summary>The copies of atlas pages that were needed lately. They are decoded on other threads, to keep play smooth.</summary>
 sealed unsafe class PageTextures(SDL_Renderer* renderer)
 {
-    public sealed class Copy(string file)
+    /// <summary>Copies that are not on the screen stay while all together have no more than so many texels to a pixel of it.</summary>
+    const int TexelsKeptPerPixel = 8;
+
+    /// <summary>What blinks or pulses is not loaded anew each time.</summary>
+    const int PicturesOfGrace = 60;
+
+    public sealed class Copy(AtlasPage page, int reduction)
     {
         public readonly Task<(nint Surface, Coverage Coverage)> Decoded = Task.Run(() =>
         {
-            var surface = Decode(file);
+            var surface = Decode(page.File(reduction));
             return ((nint)surface, new Coverage(new((void*)surface->pixels, surface->w * surface->h), surface->w, surface->h));
         });
 
         public SDL_Texture* Texture;
-        public bool Wanted;
+        public long LastWanted;
 
+        public (string Page, int Reduction) Key => (page.Name, reduction);
+        public int Texels => (int)(page.Size.X * page.Size.Y) >> 2 * reduction;
         public Coverage Coverage => Decoded.Result.Coverage;
     }
 
     readonly Dictionary<(string Page, int Reduction), Copy> copies = [];
+    long picture;
+    long texels;
 
+    /// <summary>As red, green, blue and alpha bytes.</summary>
     public static SDL_Surface* Decode(string file)
     {
         var surface = SDL_LoadPNG(file);
@@ -31,37 +42,60 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
         return surface is not null ? surface : throw new SdlException($"{file} cannot be read");
     }
 
-    /// <summary>Starts loading these copies side by side, and lets all others go.</summary>
-    public void KeepOnly(IEnumerable<(AtlasPage Page, int Reduction)> wanted)
+    /// <summary>Lets all other copies go, and starts loading these side by side.</summary>
+    public void KeepOnly(HashSet<(AtlasPage Page, int Reduction)> wanted)
     {
-        foreach (var copy in copies.Values) copy.Wanted = false;
-        foreach (var (page, reduction) in wanted) Request(page, reduction).Wanted = true;
-        foreach (var (key, copy) in copies)
-        {
-            if (copy.Wanted) continue;
-
-            if (copy.Texture is not null) SDL_DestroyTexture(copy.Texture);
-            else copy.Decoded.ContinueWith(Discard, TaskContinuationOptions.NotOnFaulted);
-            copies.Remove(key);
-        }
-
-        static void Discard(Task<(nint Surface, Coverage)> decoded) => SDL_DestroySurface((SDL_Surface*)decoded.Result.Surface);
+        var keys = wanted.Select(copy => (copy.Page.Name, copy.Reduction)).ToHashSet();
+        foreach (var copy in copies.Values.Where(copy => !keys.Contains(copy.Key)).ToList()) Release(copy);
+        foreach (var (page, reduction) in wanted) Request(page, reduction);
     }
 
-    /// <summary>Unless told to wait, gives another copy of the page for the frame or two that this one takes to load.</summary>
+    /// <summary>Unless told to wait, gives another copy of the page for the frame or two that a full-sized one takes to load.</summary>
     public Copy Get(AtlasPage page, int reduction, bool wait)
     {
         var copy = Request(page, reduction);
         if (wait || copy.Decoded.IsCompleted) return Uploaded(copy);
 
         for (var other = 0; other < page.Reductions; other++)
-            if (copies.TryGetValue((page.Name, other), out var standIn) && standIn.Texture is not null) return standIn;
-        return Uploaded(Request(page, page.Reductions));
+            if (copies.TryGetValue((page.Name, other), out var standIn) && standIn.Texture is not null) return Request(page, other);
+        return Uploaded(Request(page, Math.Min(Math.Max(reduction, 1), page.Reductions)));
     }
 
-    Copy Request(AtlasPage page, int reduction) => copies.TryGetValue((page.Name, reduction), out var copy)
-        ? copy
-        : copies[(page.Name, reduction)] = new(page.File(reduction));
+    /// <summary>Ends a picture of so many pixels, and lets go of what has been off the screen longest if there is too much.</summary>
+    public void Tidy(float pixels)
+    {
+        while (texels > TexelsKeptPerPixel * pixels && Stalest() is { } copy) Release(copy);
+        picture++;
+    }
+
+    Copy? Stalest()
+    {
+        Copy? stalest = null;
+        foreach (var copy in copies.Values)
+            if (copy.LastWanted < (stalest?.LastWanted ?? picture - PicturesOfGrace)) stalest = copy;
+        return stalest;
+    }
+
+    Copy Request(AtlasPage page, int reduction)
+    {
+        if (!copies.TryGetValue((page.Name, reduction), out var copy))
+        {
+            copies[(page.Name, reduction)] = copy = new(page, reduction);
+            texels += copy.Texels;
+        }
+        copy.LastWanted = picture;
+        return copy;
+    }
+
+    void Release(Copy copy)
+    {
+        if (copy.Texture is not null) SDL_DestroyTexture(copy.Texture);
+        else copy.Decoded.ContinueWith(Discard, TaskContinuationOptions.NotOnFaulted);
+        copies.Remove(copy.Key);
+        texels -= copy.Texels;
+
+        static void Discard(Task<(nint Surface, Coverage)> decoded) => SDL_DestroySurface((SDL_Surface*)decoded.Result.Surface);
+    }
 
     Copy Uploaded(Copy copy)
     {

@@ -63,7 +63,7 @@ sealed unsafe class QuadRenderer : IDisposable
     public void Paint(DrawList list, Artwork artwork, bool newScene)
     {
         box = new(list.ScreenSize, OutputSize);
-        if (newScene) textures.KeepOnly(CopiesIn(list, artwork));
+        if (newScene) textures.KeepOnly([.. CopiesIn(list, artwork)]);
         GatherPieces(list, artwork, waitForPages: newScene);
 
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
@@ -78,6 +78,7 @@ sealed unsafe class QuadRenderer : IDisposable
 
         Flush();
         PaintBars(list.Viewport);
+        textures.Tidy(box.Frame.X * box.Frame.Y);
     }
 
     public void ForgetPages() => textures.KeepOnly([]);

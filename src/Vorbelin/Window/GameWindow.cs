@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        NativeHeap.ReturnLargeBlocks();
+        Heaps.KeepSmall();
 
         // Nothing is drawn by depth, and software OpenGL has quicker ways for a window without it.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -109,12 +109,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var artwork = game.Content.Artwork;
         frame.ShapeTo(game.Screen.Size);
+        var newScene = shown != (game, game.SceneLoads);
         if (shown is null) SDL_ShowWindow(frame.Handle);
+        else if (newScene) Heaps.ReturnUnused();
 
         list.PixelScale = new Letterbox(game.Screen.Size, quads.OutputSize).Scale;
         game.Draw(list, between);
         notices.Draw(list, game.Content, Now);
-        quads.Paint(list, artwork, newScene: shown != (game, game.SceneLoads));
+        quads.Paint(list, artwork, newScene);
         SDL_RenderPresent(renderer);
         shown = (game, game.SceneLoads);
     }

@@ -10,7 +10,7 @@ sealed class Atlas(string folder, int reductions)
     sealed record Placed(Entry Entry, int X, int Y);
 
     /// <summary>Small, since one enlarged picture brings its whole page into memory. A larger one gets its own.</summary>
-    const int PageSide = 1024;
+    const int PageSide = 512;
 
     readonly List<string> manifest = [];
     readonly List<(string Name, List<Placed> Content)> pages = [];
