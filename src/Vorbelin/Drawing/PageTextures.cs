@@ -4,14 +4,17 @@ namespace Vorbelin.Desktop;
 sealed unsafe class PageTextures(SDL_Renderer* renderer)
 {
     /// <summary>Copies that are not on the screen stay while all together have no more than so many texels to a pixel of it.</summary>
-    const int TexelsKeptPerPixel = 8;
+    const int TexelsKeptPerPixel = 6;
 
     /// <summary>What blinks or pulses is not loaded anew each time.</summary>
     const int PicturesOfGrace = 60;
 
-    public sealed class Copy(AtlasPage page, int reduction)
+    /// <summary>Each needs thrice the memory of its page while it works.</summary>
+    const int Decoders = 3;
+
+    public sealed class Copy(AtlasPage page, int reduction, TaskFactory decoders)
     {
-        public readonly Task<(nint Surface, Coverage Coverage)> Decoded = Task.Run(() =>
+        public readonly Task<(nint Surface, Coverage Coverage)> Decoded = decoders.StartNew(() =>
         {
             var surface = Decode(page.File(reduction));
             return ((nint)surface, new Coverage(new((void*)surface->pixels, surface->w * surface->h), surface->w, surface->h));
@@ -26,6 +29,7 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
     }
 
     readonly Dictionary<(string Page, int Reduction), Copy> copies = [];
+    readonly TaskFactory decoders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Decoders).ConcurrentScheduler);
     long picture;
     long texels;
 
@@ -80,7 +84,7 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
     {
         if (!copies.TryGetValue((page.Name, reduction), out var copy))
         {
-            copies[(page.Name, reduction)] = copy = new(page, reduction);
+            copies[(page.Name, reduction)] = copy = new(page, reduction, decoders);
             texels += copy.Texels;
         }
         copy.LastWanted = picture;
