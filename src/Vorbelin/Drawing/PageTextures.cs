@@ -3,7 +3,7 @@ namespace Vorbelin.Desktop;
 /// <summary>The copies of atlas pages that were needed lately. They are decoded on other threads, to keep play smooth.</summary>
 sealed unsafe class PageTextures(SDL_Renderer* renderer)
 {
-    /// <summary>Copies that are not on the screen stay while all together have no more than so many texels to a pixel of it.</summary>
+    /// <summary>Copies that are off the screen stay while all together have at most so many texels to a pixel.</summary>
     const int TexelsKeptPerPixel = 6;
 
     /// <summary>What blinks or pulses is not loaded anew each time.</summary>
@@ -54,18 +54,19 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
         foreach (var (page, reduction) in wanted) Request(page, reduction);
     }
 
-    /// <summary>Unless told to wait, gives another copy of the page for the frame or two that a full-sized one takes to load.</summary>
+    /// <summary>Unless told to wait, gives another copy of the page for the frame or two that this one takes to load.</summary>
     public Copy Get(AtlasPage page, int reduction, bool wait)
     {
         var copy = Request(page, reduction);
         if (wait || copy.Decoded.IsCompleted) return Uploaded(copy);
 
         for (var other = 0; other < page.Reductions; other++)
-            if (copies.TryGetValue((page.Name, other), out var standIn) && standIn.Texture is not null) return Request(page, other);
+            if (copies.TryGetValue((page.Name, other), out var standIn) && standIn.Texture is not null)
+                return Request(page, other);
         return Uploaded(Request(page, Math.Min(Math.Max(reduction, 1), page.Reductions)));
     }
 
-    /// <summary>Ends a picture of so many pixels, and lets go of what has been off the screen longest if there is too much.</summary>
+    /// <summary>Ends a picture of so many pixels. If too much is held, what has been off the screen longest goes.</summary>
     public void Tidy(float pixels)
     {
         while (texels > TexelsKeptPerPixel * pixels && Stalest() is { } copy) Release(copy);

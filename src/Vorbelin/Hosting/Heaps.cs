@@ -29,5 +29,5 @@ static unsafe class Heaps
     }
 
     static nint InGlibc(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, function, out var found) ? found : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, function, out var at) ? at : 0;
 }
