@@ -66,11 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game as it stands and times that, up to the picture being on the display, without vsync.</summary>
-    /// <remarks>The first picture of a scene also loads its pages, and is not counted: it is drawn twice.</remarks>
+    /// <remarks>It is drawn twice: the first stands for the frames in between, which would have loaded its pages.</remarks>
     public TimeSpan TimeDrawing(Simulation game)
     {
         SDL_PumpEvents();
-        if (shown != (game, game.SceneLoads)) Draw(game, between: 1);
+        Draw(game, between: 1);
 
         var start = clock.Elapsed;
         Draw(game, between: 1);
