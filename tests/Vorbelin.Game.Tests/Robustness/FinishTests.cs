@@ -6,7 +6,8 @@ public class FinishTests
     /// <summary>Each level outside the tram line, with the level of the tram line whose save gate its exit works, or 0.</summary>
     public static TheoryData<string, int> OutsideExits => new()
     {
-        { "Push", 0 }, { "Scene-0", 0 }, { "Scene-1", 0 }, { "Scene-2", 0 }, { "Scene-3", 0 }, { "easylevel5", 1 }, { "Scene02", 2 }, { "Scene03", 3 }, { "Scene03a", 4 }, { "Scene04", 5 }, { "Scene0", 5 },
+        { "Push", 0 }, { "Scene-0", 0 }, { "Scene-1", 0 }, { "Scene-2", 0 }, { "Scene-3", 0 },
+        { "easylevel5", 1 }, { "Scene02", 2 }, { "Scene03", 3 }, { "Scene03a", 4 }, { "Scene04", 5 }, { "Scene0", 5 },
         { "Scene11", 6 }, { "Scene1", 7 }, { "00", 7 }, { "Scene6", 7 }, { "easylevel1", 7 }, { "easylevel2", 7 },
         { "easylevel3", 9 }, { "easylevel4", 10 },
     };
