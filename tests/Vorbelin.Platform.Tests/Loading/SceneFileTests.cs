@@ -101,6 +101,14 @@ public class SceneFileTests
     }
 
     [Fact]
+    public void A_bracket_that_a_line_break_cuts_off_is_a_fault_and_not_a_crash()
+    {
+        var fault = Assert.Throws<ContentException>(() => new Bench("- {name: B, at: [1, 2\n- {name: C}"));
+
+        Assert.Equal("content/scenes/Test.yaml:3: a bracket or a quote on this line or above is not closed", fault.Message);
+    }
+
+    [Fact]
     public void A_prefab_that_uses_itself_is_a_fault_and_not_a_crash() =>
         Assert.Throws<ContentException>(() =>
             new Bench("- {use: loop}", ("prefabs/loop.yaml", "object: {children: [{use: loop}]}")));
