@@ -14,9 +14,12 @@ static class YamlReader
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? ReadValue(parser, file).Map : new(new(file, 1), []);
         }
+        // The parser names where the broken text begins. Where it found the fault may lie further on, as with a tab in an indent.
         catch (YamlException broken)
         {
-            throw new ContentException(file, broken.Start.Line, broken.Message);
+            var found = scanner.CurrentPosition.Line;
+            var what = found > broken.Start.Line ? $"{broken.Message.TrimEnd('.')}, on line {found}" : broken.Message;
+            throw new ContentException(file, broken.Start.Line, what);
         }
         // The parser gives up this way on some unfinished brackets, such as one that a line break cuts off.
         catch (InvalidOperationException)
