@@ -6,11 +6,14 @@ public abstract class RouteTests(int seed)
     public static TheoryData<string> Levels => [.. Route.Scenes];
 
     [Theory, MemberData(nameof(Levels))]
-    public void A_person_can_earn_every_star(string scene)
+    public void A_person_can_earn_every_star_and_sees_the_character_throughout_each_ride(string scene)
     {
-        var log = Beat.Play(scene, seed, allStars: true);
+        var rides = new RideWatch();
+        var log = Beat.Play(scene, seed, allStars: true, rides.Tick);
 
         Assert.True(log.Failure is null, log.Summary);
+        Assert.Equal(scene is "GF" or "Scene11", rides.RideTicks > 20 * Simulation.TicksPerSecond);
+        Assert.True(rides.Unseen is [], $"out of view on a ride: {string.Join(", ", rides.Unseen)}");
     }
 
     public sealed class Seed1() : RouteTests(1);

@@ -1,11 +1,21 @@
 namespace Vorbelin.Game.Tests;
 
-/// <summary>The stage that all levels share, tried in the first of them.</summary>
+/// <summary>The stage that all levels share, tried in the first two of them.</summary>
 public class FirstLevelTests
 {
     static readonly string[] Cast = ["vorbelin", "pimble", "mossock", "quillet", "tansy", "brindle", "ozzle"];
 
-    public static TheoryData<int> Slots => [1, 2, 3, 4, 5, 6, 7];
+    /// <summary>Each character in each of the two levels.</summary>
+    public static TheoryData<string, int> Casting
+    {
+        get
+        {
+            var casting = new TheoryData<string, int>();
+            foreach (var level in new[] { "Lvl1", "Lvl2" })
+                for (var slot = 1; slot <= Cast.Length; slot++) casting.Add(level, slot);
+            return casting;
+        }
+    }
 
     [Theory]
     [InlineData("exit", true)]
@@ -49,10 +59,10 @@ public class FirstLevelTests
     }
 
     [Theory]
-    [MemberData(nameof(Slots))]
-    public void Each_character_comes_back_at_the_checkpoint_and_the_last_life_starts_the_level_over(int slot)
+    [MemberData(nameof(Casting))]
+    public void Each_character_comes_back_at_the_checkpoint_and_the_last_life_starts_the_level_over(string level, int slot)
     {
-        var game = Playtest.Start("Lvl1", (Keys.Lives, 2), (Keys.Character, slot));
+        var game = Playtest.Start(level, (Keys.Lives, 2), (Keys.Character, slot));
         Assert.Contains(
             game.Character.SelfAndDescendants(),
             node => node.Maybe<Sprite>()?.Picture?.Name == $"characters/{Cast[slot - 1]}/body");
@@ -76,11 +86,13 @@ public class FirstLevelTests
     }
 
     [Theory]
-    [MemberData(nameof(Slots))]
-    public void Each_character_is_held_by_a_pause_in_which_a_jar_can_be_bought(int slot)
+    [MemberData(nameof(Casting))]
+    public void Each_character_is_held_by_a_pause_in_which_a_jar_can_be_bought(string level, int slot)
     {
-        var game = Playtest.Start("Lvl1", (Keys.Lives, 2), (Keys.Character, slot), (Keys.Coins, 20));
-        game.Place(Names.Character, new(3, 11));
+        var game = Playtest.Start(level, (Keys.Lives, 2), (Keys.Character, slot), (Keys.Coins, 20));
+
+        // In mid-air, clear of the coins.
+        game.Place(Names.Character, level == "Lvl1" ? new(3, 11) : new(-3, 6));
         Press(game, "btnBack");
         var held = game.Character.Place;
 
@@ -99,6 +111,26 @@ public class FirstLevelTests
         Press(game, "Retry");
         AssertJumps(game);
         Assert.Empty(game.Game.Faults);
+    }
+
+    [Theory]
+    [InlineData("Lvl1")]
+    [InlineData("Lvl2")]
+    public void Nothing_is_stored_while_the_player_only_looks_on_in_play_the_pause_or_its_shop(string level)
+    {
+        var game = Playtest.Start(level, (Keys.Lives, 2), (Keys.Coins, 20));
+        game.Wait(2);
+        var changes = game.Save.Changes;
+
+        game.Wait(3);
+        Press(game, "btnBack");
+        Press(game, "OpenShop");
+        game.Wait(3);
+        game.Escape();
+        Press(game, "btnBack");
+        game.Wait(3);
+
+        Assert.Equal(changes, game.Save.Changes);
     }
 
     static void Press(Playtest game, string button)

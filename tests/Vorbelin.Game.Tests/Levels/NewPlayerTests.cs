@@ -5,8 +5,14 @@ public class NewPlayerTests
     [Fact]
     public void A_new_player_gets_by_pointer_from_the_splash_through_the_first_level_and_finds_it_all_there_after_a_restart()
     {
-        var campaign = new Campaign(seed: 1);
-        var game = campaign.Playtest;
+        var game = new Playtest(seed: 1);
+        var keysPressed = new HashSet<Control>();
+        game.RunTick = simulation =>
+        {
+            simulation.Tick();
+            keysPressed.UnionWith(Enum.GetValues<Control>().Where(control => simulation.Input.IsHeld(control)));
+        };
+        var campaign = new Campaign(game, seed: 1);
         Assert.Equal(5, game.Save.Get(Keys.Lives));
 
         campaign.Play(Tour.Stops[0]);
@@ -20,6 +26,7 @@ public class NewPlayerTests
                 + "splash scren xxsall xxs Lvl2",
             string.Join(' ', game.Host.Lines.Where(line => line.StartsWith("scene ")).Select(line => line["scene ".Length..])));
         Assert.Equal((3, 49), (game.Save.Get(Keys.Stars), game.Save.Get(Keys.Coins)));
+        Assert.Equal([Control.Pointer], keysPressed);
     }
 
     [Fact]

@@ -49,8 +49,10 @@ public class JarTests
         Assert.Equal((0, true), (game.Save.Get("red"), game.Peek("timeleft.Bonuse5")));
     }
 
-    [Fact]
-    public void The_first_jar_stops_time_for_its_lesson_until_ok()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_jar_stops_time_for_its_lesson_until_ok_or_the_back_key(bool backKey)
     {
         var game = Yard.With("- {use: pickups/first-jar, at: [3, 30]}");
 
@@ -59,10 +61,13 @@ public class JarTests
         Assert.Equal((0, 1), (game.Game.Clock.Scale, game.Save.Get("green")));
         Assert.Equal(540, game.OnScreen("JarLessonOk").X, 1f);
         Assert.InRange(game.OnScreen("JarLessonOk").Y, 960, 1700);
+        Assert.Equal("Lesson", game.Find("btnBack")?.Parent?.Name);
 
-        game.Tap("JarLessonOk");
+        if (backKey) game.Escape();
+        else game.Tap("JarLessonOk");
         Assert.Equal(1, game.Game.Clock.Scale);
         Assert.Null(game.Find("Lesson"));
+        Assert.Equal("Play", game.Find("btnBack")?.Parent?.Name);
         Assert.Empty(game.Game.Faults);
     }
 

@@ -17,6 +17,7 @@ static class Yard
           tag: MainCamera
           at: [0, 6, -100]
           camera:
+          behaviours: [VexaCameraHelper]
           children:
             - name: Hud
               z: 20
@@ -26,9 +27,9 @@ static class Yard
                 - name: Pause
                   behaviours:
                     Pausesystem:
-                      {info: Menu, player1: Theplayer, player2: Theplayer, player3: Theplayer, player4: Theplayer,
-                       player5: Theplayer, player6: Theplayer, player7: Theplayer}
-                  children: [{name: Menu}]
+                      {info: Menu, pause: Play/btnBack, player1: Theplayer, player2: Theplayer, player3: Theplayer,
+                       player4: Theplayer, player5: Theplayer, player6: Theplayer, player7: Theplayer}
+                  children: [{name: Menu}, {name: Play, children: [{name: btnBack}]}]
                 - each: [{kind: Coin, mark: Cash}, {kind: Heart, mark: Cash1}, {kind: Diamond, mark: Cash2}]
                   name: $(kind)Anchor
                   tag: $mark

@@ -3,9 +3,10 @@ namespace Vorbelin.Game.Tests;
 /// <summary>What the end of a real level does to the save. The <see cref="Watchdog"/> counts the stars at every tick.</summary>
 public class FinishTests
 {
-    /// <summary>Each level outside the tram line whose exit works a save gate of the tram line.</summary>
-    public static TheoryData<string, int> BorrowedExits => new()
+    /// <summary>Each level outside the tram line, with the level of the tram line whose save gate its exit works, or 0.</summary>
+    public static TheoryData<string, int> OutsideExits => new()
     {
+        { "Push", 0 }, { "Scene-0", 0 }, { "Scene-1", 0 }, { "Scene-2", 0 }, { "Scene-3", 0 },
         { "easylevel5", 1 }, { "Scene02", 2 }, { "Scene03", 3 }, { "Scene03a", 4 }, { "Scene04", 5 }, { "Scene0", 5 },
         { "Scene11", 6 }, { "Scene1", 7 }, { "00", 7 }, { "Scene6", 7 }, { "easylevel1", 7 }, { "easylevel2", 7 },
         { "easylevel3", 9 }, { "easylevel4", 10 },
@@ -40,10 +41,11 @@ public class FinishTests
         }
     }
 
-    [Theory, MemberData(nameof(BorrowedExits))]
-    public void Finishing_behind_a_borrowed_exit_leaves_the_tram_line_as_it_was(string scene, int lender)
+    [Theory, MemberData(nameof(OutsideExits))]
+    public void Finishing_outside_the_tram_line_leaves_it_as_it_was(string scene, int lender)
     {
-        var game = Watchdog.Watch(Playtest.Start($"Lvl{lender}", Saves.EverythingOpen));
+        var visited = int.Max(lender, 1);
+        var game = Watchdog.Watch(Playtest.Start($"Lvl{visited}", Saves.EverythingOpen));
         IEnumerable<Node> Coins() => game.Game.Stage.AllTagged(Tags.Coin);
         game.Fetch(Coins().Take(5));
         game.Call("Records", "Rest");
@@ -53,10 +55,13 @@ public class FinishTests
         // These coins are touched and not kept, and the game still has them in mind in the other level.
         game.Fetch(Coins().Take(7));
         game.Load(scene);
-        Assert.Equal(lender, LevelGate.Kinds.Named(game.Need("Exit").Get<LevelGate>().ClassName).Level);
+        var exit = new Level(game).Exit.Maybe<LevelGate>();
+        Assert.Equal(lender, exit is null ? 0 : LevelGate.Kinds.Named(exit.ClassName).Level);
         game.Fetch(Coins().Take(3));
+        var stars = game.Save.Get(Keys.Stars);
         game.FinishPerfectly();
-        game.Load($"Lvl{lender}");
+        Assert.True(game.Save.Get(Keys.Stars) >= stars);
+        game.Load($"Lvl{visited}");
 
         Assert.Equal(kept, TramLine(game.Save));
         Assert.Equal(lyingAbout, Coins().Count());

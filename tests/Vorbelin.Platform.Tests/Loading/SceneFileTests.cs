@@ -100,6 +100,12 @@ public class SceneFileTests
         Assert.Contains(problem, fault.Message);
     }
 
+    [Theory]
+    [InlineData("- {name: B, at: [1, 2\n- {name: C}", "3: a bracket or a quote on this line or above is not closed")]
+    [InlineData("- {name: B}\n\t- {name: C}", "1: While scanning a mapping, found invalid tab as indentation, on line 3")]
+    public void A_fault_that_the_parser_finds_late_names_the_line_where_it_did(string scene, string fault) =>
+        Assert.Equal($"content/scenes/Test.yaml:{fault}", Assert.Throws<ContentException>(() => new Bench(scene)).Message);
+
     [Fact]
     public void A_prefab_that_uses_itself_is_a_fault_and_not_a_crash() =>
         Assert.Throws<ContentException>(() =>

@@ -10,8 +10,12 @@ sealed class Campaign
     Autopilot autopilot = null!;
 
     public Campaign(int seed)
+        : this(new Playtest(seed), seed) { }
+
+    /// <summary>On a game that stands before its first tick.</summary>
+    public Campaign(Playtest playtest, int seed)
     {
-        (this.seed, Playtest) = (seed, new(seed));
+        (this.seed, Playtest) = (seed, playtest);
         Arrive();
     }
 

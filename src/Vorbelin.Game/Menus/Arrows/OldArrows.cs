@@ -95,8 +95,14 @@ sealed class OldBackArrow() : OldArrow(TapInput.Press, "Right")
 
     IEnumerable<Wait> LaterStep(int step)
     {
-        // The third step alone is over after one second.
-        if (step != 2) yield return Wait.Seconds(1);
+        yield return Wait.Seconds(1);
+        // The third step only lets go of its bool.
+        if (step == 2)
+        {
+            SetStep(step, false);
+            yield break;
+        }
+
         SetStep(step, true);
         if (step == 1) Layers.SetBackgrounds(step, false);
         yield return Wait.Seconds(1);

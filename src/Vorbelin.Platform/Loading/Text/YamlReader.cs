@@ -7,15 +7,25 @@ static class YamlReader
 {
     public static YamlMap Read(string file, string text)
     {
+        var scanner = new Scanner(new StringReader(text));
+        var parser = new Parser(scanner);
         try
         {
-            var parser = new Parser(new StringReader(text));
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? ReadValue(parser, file).Map : new(new(file, 1), []);
         }
+        // The parser names where the broken text begins. Where it found the fault may lie further on, as with a tab in an indent.
         catch (YamlException broken)
         {
-            throw new ContentException(file, broken.Start.Line, broken.Message);
+            var found = scanner.CurrentPosition.Line;
+            var what = found > broken.Start.Line ? $"{broken.Message.TrimEnd('.')}, on line {found}" : broken.Message;
+            throw new ContentException(file, broken.Start.Line, what);
+        }
+        // The parser gives up this way on some unfinished brackets, such as one that a line break cuts off.
+        catch (InvalidOperationException)
+        {
+            var line = scanner.CurrentPosition.Line;
+            throw new ContentException(file, line, "a bracket or a quote on this line or above is not closed");
         }
     }
 

@@ -29,6 +29,7 @@ public class OldArrowTests
     [InlineData("Right", "One:2s2 One:2s3 | One:2s3 | One:2s3", "Next1 Back2")]
     [InlineData("Right2", "One:2s2 One:2s3 | Right2 One:2s2 | One:2s2", "Back1 Next2")]
     [InlineData("Right3", "Right3 One:2s2 One:2s3 | One:2s2 One:2s3 | One:2s2 One:2s3", "Back1 Back2")]
+    [InlineData("Right4", "One:2s2 One:2s3 | Right4 One:2s2 One:2s3 | One:2s2 One:2s3", "Back1 Back2")]
     [InlineData("Right5", "One:2s2 One:2s3 | Right5 One:2s2 One:2s3 | One:2s2 One:2s3", "Back1 Back2")]
     public void The_back_arrow_answers_each_tag(string tag, string seconds, string targets)
     {
@@ -38,6 +39,8 @@ public class OldArrowTests
         game.Need("Next1").Get<Box3D>().Enabled = game.Need("Next2").Get<Box3D>().Enabled = false;
         game.Need("One").Get<Animator>().Set("2s2", true);
         game.Need("One").Get<Animator>().Set("2s3", true);
+        // Nothing sets the third step's bool: its step only clears it.
+        if (tag == "Right3") game.Need("Pages").Get<Animator>().Set(tag, true);
 
         Assert.Equal(seconds, Seconds(game, $"tag:{tag}", 3));
         Assert.Equal(

@@ -125,6 +125,23 @@ public class SwipeCarouselTests
         Assert.Empty(game.Game.Faults);
     }
 
+    [Fact]
+    public void The_character_bought_and_chosen_is_the_one_that_plays_the_level()
+    {
+        var game = Playtest.Start("xxsall", (Keys.Coins, 90), (Keys.Stars, 2));
+        game.Tap("Next");
+        Settle(game);
+        game.Tap("B1");
+        game.Tap("Choose");
+        game.Tap("Continue");
+        Settle(game);
+        game.Tap("PlayLevel");
+        game.Wait(1);
+
+        Assert.Equal("Lvl2", game.Scene);
+        Assert.Contains(game.Character.SelfAndDescendants(), node => node.Maybe<Sprite>()?.Picture?.Name == "characters/pimble/body");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -146,6 +146,20 @@ public class PrototypeTests
     }
 
     [Fact]
+    public void The_idler_goes_back_to_its_idle_clip_whenever_that_ends()
+    {
+        var game = Playtest.Fixture("""
+            - name: Idler
+              animator: {play: {states: {rest: {}, Idle: {length: 0.5, next: rest}}}}
+              behaviours: [animTest]
+            """);
+
+        game.Wait(2);
+
+        Assert.Equal("Idle", game.Need("Idler").Get<Animator>().State);
+    }
+
+    [Fact]
     public void A_press_nudges_a_drifting_body_by_no_more_than_its_strength()
     {
         var game = Playtest.Fixture("- {name: Mote, body3d: , behaviours: {AddForce: {strength: 60}}}");

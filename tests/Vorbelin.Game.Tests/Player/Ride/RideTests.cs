@@ -180,17 +180,22 @@ public class RideTests
     static void RideToTheTop(Playtest game)
     {
         Board(game);
+        Assert.Equal(["PlayerCamera5r"], LiveRigs(game));
+        Assert.Equal(new CameraView(true, 154.06f, false, new(0, 15), 30), View(game, CameraRig.Rocket));
         game.Wait(3);
         Assert.Equal(0, Height(game, "Pad"), 0.05);
         Assert.Equal(30, Height(game, "Side"), 0.6);
         game.Wait(9);
         Assert.Equal(17, Height(game, "Pad"), 0.1);
+        Assert.Equal(["PlayerCamera5r"], LiveRigs(game));
         Assert.Equal(15, Height(game, "Rocket2D"), 0.3);
         Assert.NotNull(game.Find("Smoke(Clone)"));
         game.Wait(2);
         Assert.Equal(19, Height(game, "Pad"), 0.1);
         Assert.Equal(45, Height(game, "Rocket2D"), 0.6);
         Assert.Null(game.Find("Gantry"));
+        Assert.Equal(["PlayerCamera5r2"], LiveRigs(game));
+        Assert.Equal(new CameraView(true, 154.06f, false, new(0, 20), 30), View(game, CameraRig.Flight));
         Assert.Equal(false, game.Peek("colide1.sety"));
         game.Wait(1.1f);
         Assert.Equal(true, game.Peek("colide1.sety"));
@@ -203,11 +208,24 @@ public class RideTests
         game.Wait(2);
         Assert.Equal(212.5, Height(game, "Rocket2D"), 0.6);
         Assert.Equal(1.2, game.Character.Place.Y - Height(game, "Rocket2D"), 0.1);
-        Assert.Equal((true, 1037.5f), (game.Peek("PlayerCamera5.lock_y_axis"), game.Peek("PlayerCamera5.locked_y")));
+        Assert.Equal(new CameraView(true, 154.06f, true, new(0, 15), 30), View(game, CameraRig.Rocket));
+        Assert.Equal(1037.5f, game.Peek("PlayerCamera5.locked_y"));
+        Assert.Equal(["PlayerCamera5"], LiveRigs(game));
         Assert.False(game.Need("Landing").Get<Collider>().IsTrigger);
         Assert.All(["Rock", "Stage"], dropped => Assert.True(Height(game, dropped) < 0));
         Assert.Empty(game.Game.Faults);
     }
+
+    record CameraView(bool PinsX, float PinnedX, bool PinsY, Vector2 Offset, float Zoom);
+
+    static CameraView View(Playtest game, CameraRig.Kind rig)
+    {
+        var settings = game.State<CameraSettings>(rig);
+        return new(settings.PinsX, settings.PinnedX, settings.PinsY, settings.Offset, settings.Zoom);
+    }
+
+    static IEnumerable<string> LiveRigs(Playtest game) =>
+        game.Character.All<CameraRig>().Where(rig => rig.Enabled).Select(rig => rig.ClassName);
 
     static void AssertInView(Playtest game) =>
         Assert.True(Rect.Between(Vector2.Zero, game.Game.Screen.Size).Contains(game.OnScreen("Theplayer")));

@@ -160,6 +160,26 @@ public class RopeTests
     }
 
     [Fact]
+    public void The_next_scene_forgets_the_rocket_and_the_rope_that_the_character_left_hanging()
+    {
+        // Links with a name of their own, so that catching one leaves the rocket's lock alone.
+        const string rope = "- {use: toys/flinging-rope, at: [0, 20], links: 7, change: {Links/*: {name: Link}}}";
+        var game = Playground.With($"{rope}\n- {{name: Rocket2D, at: [-20, 0], box: }}");
+        game.Throw(new(0, 12));
+        game.Wait(0.5f);
+        Assert.Equal((true, 1), (Hangs(game), game.Peek("RopeControl.turn")));
+
+        game.Load(Playtest.Compose(Playground.Around(rope)));
+        game.Throw(new(0, 12));
+        game.Wait(0.5f);
+        game.TapTheSky();
+        game.Wait(0.5f);
+
+        Assert.False(Hangs(game));
+        Assert.True(game.Character.Place.X > 2);
+    }
+
+    [Fact]
     public void A_link_that_hangs_from_nothing_cannot_be_caught()
     {
         var game = Playground.With(
