@@ -55,8 +55,16 @@ sealed class Contacts(Simulation simulation)
     {
         // Both sides hear of it even if the first one's answer is to hide itself.
         if (!pair.A.IsActiveInScene || !pair.B.IsActiveInScene) return;
-        foreach (var behaviour in pair.A.Behaviours) simulation.Guard(behaviour, (pair.B, pair.Kind), step);
-        foreach (var behaviour in pair.B.Behaviours) simulation.Guard(behaviour, (pair.A, pair.Kind), step);
+        Tell(pair.A, (pair.B, pair.Kind), step);
+        Tell(pair.B, (pair.A, pair.Kind), step);
+    }
+
+    void Tell(Node node, (Node Other, ContactKind Kind) with, Action<Behaviour, (Node Other, ContactKind Kind)> step)
+    {
+        // Most of what lies in a trigger, such as the links of a rope, has no ear for contacts at all.
+        if (!node.HearsContacts) return;
+        foreach (var behaviour in node.Behaviours)
+            if (behaviour.Entry.Members.Phases.HasFlag(Phases.Contact)) simulation.Guard(behaviour, with, step);
     }
 
     readonly record struct Pair(Node A, Node B, ContactKind Kind)
