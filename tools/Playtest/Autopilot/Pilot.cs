@@ -11,7 +11,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     const int TicksBetweenChecks = 14;
     const float Drift = 0.25f;
 
-    readonly Eyes eyes = new(playtest.Game, character);
+    readonly Eyes eyes = new(playtest, character, hands.Skill.SeesOnlyTheScreen);
     readonly List<Vector2> expected = [];
     readonly List<Vector2> tried = [];
     Manoeuvre manoeuvre = Manoeuvre.None;
@@ -23,12 +23,30 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     Vector3 dragStart;
     Vector2 cameraWas;
     (Node? Rope, long At) lastRope;
+    int pressLateness;
+    int releaseLateness;
 
     /// <summary>How long the way to the goal was at the last plan.</summary>
     public float WayLeft { get; private set; } = float.MaxValue;
 
     Camera Camera => playtest.Camera;
-    Situation Situation => new(playtest, character, hands) { LastRope = (lastRope.Rope, hands.Now - lastRope.At) };
+    Skill Skill => hands.Skill;
+
+    Situation Situation => new(playtest, character, hands)
+    {
+        LastRope = (lastRope.Rope, hands.Now - lastRope.At),
+        CameraStep = Skill.DragsOnGlass ? CameraStep : default,
+    };
+
+    Vector2 CameraStep => Camera.Node.Place - cameraWas is var step && step.Length() < 1 ? step : default;
+
+    /// <summary>Starts to watch the screen, where the eyes see only that.</summary>
+    public void OpenEyes()
+    {
+        hands.Watch = eyes.Look;
+        eyes.Look();
+        pressLateness = hands.Lateness();
+    }
 
     /// <summary>Forgets what it had learnt about the last goal.</summary>
     public void Redirect()
@@ -62,7 +80,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         {
             if (!hands.IsDragging) hands.Lift();
             else if (hands.Now + 1 - since >= Hands.ShortestDrag)
-                hands.EndSuperJump(Ahead(dragStart), manoeuvre.Gestures[0].Degrees!.Value);
+                hands.EndSuperJump(ReleasedFrom(), manoeuvre.Gestures[0].Degrees!.Value);
             hands.Tick();
         }
         (manoeuvre, isStale) = (Manoeuvre.None, true);
@@ -80,7 +98,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var mayIdle = goal.Arrival == Arrival.Stay && rehearsal.Fly(idle) is { Crash: null, IsImpossible: false } rest
             && (start.Touching is [] || judge.Arrives(rest));
         var tries = !afresh ? TriesInFlight : TriesAtRest * (timingMatters ? 2 : 1) * (tried.Count > 2 ? 2 : 1);
-        manoeuvre = mayIdle ? idle : new Search(start, rehearsal, judge, dice, timingMatters).Best(manoeuvre, tries);
+        manoeuvre = mayIdle ? idle : new Search(start, rehearsal, judge, dice, timingMatters, Skill).Best(manoeuvre, tries);
         if (afresh && manoeuvre.Gestures is [] && !judge.Arrives(rehearsal.Fly(manoeuvre)))
             manoeuvre = new([], long.Max(manoeuvre.Until, hands.Now + (timingMatters ? Hands.ShortestDrag : 2 * Hands.Pause)));
 
@@ -110,26 +128,39 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var moving = things.Where(thing => thing.Moves).Select(thing => thing.Collider).ToHashSet();
         return field = new(place, character.Place, playtest.Game.Physics.LiveColliders.Where(collider =>
             collider is { IsTrigger: false, IsPassable: false, Body: null or { IsKinematic: true } }
-            && !moving.Contains(collider)));
+            && !moving.Contains(collider) && eyes.Knows(collider)));
     }
 
+    /// <summary>Each press and each release comes when the hands' timing lets it, which a person can keep.</summary>
     void Make(Gesture gesture)
     {
-        if (hands.DownSince is null)
+        if (hands.DownSince is not { } since)
         {
-            if (hands.Now + 1 >= gesture.Press && !TryPress(gesture)) (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
+            var pressAt = Skill.TimingError == 0 ? gesture.Press : long.Max(gesture.Press + pressLateness, hands.ReadyAt);
+            if (hands.Now + 1 < pressAt) return;
+            if (TryPress(gesture)) releaseLateness = hands.Lateness();
+            else (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
         }
-        else if (hands.Now + 1 >= gesture.Release)
+        else if (hands.Now + 1 >= long.Max(gesture.Release + releaseLateness, since + LengthOf(gesture)))
         {
-            if (gesture.Degrees is { } degrees) hands.EndSuperJump(Ahead(dragStart), degrees);
+            if (gesture.Degrees is { } degrees) hands.EndSuperJump(ReleasedFrom(), degrees);
             else hands.Lift();
-            (manoeuvre, isStale) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null);
+            (manoeuvre, isStale, pressLateness) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null, hands.Lateness());
         }
     }
+
+    static int LengthOf(Gesture gesture) => gesture.Degrees is null ? Hands.TapTicks : Hands.ShortestDrag;
+
+    /// <summary>
+    /// A steady hand aims from where the start of the drag now shows. A finger on glass aims from where it pressed.
+    /// </summary>
+    Vector2 ReleasedFrom() => Skill.DragsOnGlass ? hands.PressedAt : Ahead(dragStart);
 
     bool TryPress(Gesture gesture)
     {
-        var middle = character.Position + new Vector3(character.Get<Body>().Velocity * Clock.Step, 0);
+        // A newcomer presses where the character shows now.
+        var middle = character.Position
+            + (Skill.DragsOnGlass ? default : new Vector3(character.Get<Body>().Velocity * Clock.Step, 0));
         if (!hands.IsReady || !hands.IsOnScreen(Ahead(middle))) return false;
 
         // A drag starts on the far side of the character, to leave room for it. A tap lands well away from the character.
@@ -149,10 +180,10 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         return false;
     }
 
-    /// <summary>Where a point of the world will show in the next tick, if the camera keeps going.</summary>
-    Vector2 Ahead(Vector3 point)
-    {
-        var step = Camera.Node.Place - cameraWas;
-        return Camera.ScreenPointOf(point - new Vector3(step.Length() < 1 ? step : default, 0));
-    }
+    /// <summary>
+    /// Where a point of the world will show in the next tick, if the camera keeps going. A newcomer takes it where
+    /// it shows now.
+    /// </summary>
+    Vector2 Ahead(Vector3 point) =>
+        Camera.ScreenPointOf(point - (Skill.DragsOnGlass ? default : new Vector3(CameraStep, 0)));
 }

@@ -24,10 +24,10 @@ sealed class Map
     Canvas Canvas => field ??= Canvas.Over(list, Playtest.Content);
 
     /// <returns>How the autopilot fared. The picture is drawn either way.</returns>
-    public static Logbook Draw(string scene, string file)
+    public static Logbook Draw(string scene, string file, Skill? skill = null)
     {
         var game = Playtest.Start(scene).Game;
-        var log = Beat.Play(scene, seed: 1, allStars: true);
+        var log = Beat.Play(scene, seed: 1, allStars: true, skill: skill);
         var map = new Map(AreaOf(game, log));
         game.DrawWorld(map.list, map.area, map.scale);
         map.DrawGrid();

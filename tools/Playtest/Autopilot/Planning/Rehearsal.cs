@@ -90,7 +90,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
 
                 next++;
                 if (gesture.Degrees is not { } degrees) continue;
-                velocity += Vectors.AtDegrees(degrees + error) * powers.Super;
+                velocity += AimOf(gesture, degrees + error) * powers.Super;
                 (error, superJumps) = (laterError, tick + Hands.Pause < start.PowerUpTicks ? 0 : superJumps + 1);
             }
             else if (outcome.IsAtRest)
@@ -107,6 +107,14 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         outcome.ClosestToGoal = float.Sqrt(outcome.ClosestToGoal);
         return outcome;
     }
+
+    /// <summary>
+    /// The way that a drag throws. On glass it is bent by the camera, which is expected to keep going as it was
+    /// seen to go.
+    /// </summary>
+    Vector2 AimOf(Gesture gesture, float degrees) => start.CameraStep == default
+        ? Vectors.AtDegrees(degrees)
+        : (Vectors.AtDegrees(degrees) * start.DragReach + start.CameraStep * (gesture.Release - gesture.Press)).Direction;
 
     bool Press(Gesture gesture, int tick)
     {
