@@ -25,6 +25,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     (Node? Rope, long At) lastRope;
     int pressLateness;
     int releaseLateness;
+    long? pressDue;
+    long? releaseDue;
 
     /// <summary>How long the way to the goal was at the last plan.</summary>
     public float WayLeft { get; private set; } = float.MaxValue;
@@ -131,22 +133,34 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
             && !moving.Contains(collider) && eyes.Knows(collider)));
     }
 
-    /// <summary>Each press and each release comes when the hands' timing lets it, which a person can keep.</summary>
+    /// <summary>
+    /// Each press and each release comes when the hands' timing lets it, which a person can keep. One that is late is
+    /// late from when it first fell due, however often it is planned again meanwhile.
+    /// </summary>
     void Make(Gesture gesture)
     {
         if (hands.DownSince is not { } since)
         {
-            var pressAt = Skill.TimingError == 0 ? gesture.Press : long.Max(gesture.Press + pressLateness, hands.ReadyAt);
-            if (hands.Now + 1 < pressAt) return;
-            if (TryPress(gesture)) releaseLateness = hands.Lateness();
+            if (hands.Now + 1 < When(gesture.Press, pressLateness, ref pressDue, hands.ReadyAt)) return;
+            if (TryPress(gesture)) (releaseLateness, releaseDue) = (hands.Lateness(), null);
             else (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
         }
-        else if (hands.Now + 1 >= long.Max(gesture.Release + releaseLateness, since + LengthOf(gesture)))
+        else if (hands.Now + 1 >= When(gesture.Release, releaseLateness, ref releaseDue, since + LengthOf(gesture)))
         {
             if (gesture.Degrees is { } degrees) hands.EndSuperJump(ReleasedFrom(), degrees);
             else hands.Lift();
-            (manoeuvre, isStale, pressLateness) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null, hands.Lateness());
+            (manoeuvre, isStale) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null);
+            (pressLateness, pressDue) = (hands.Lateness(), null);
         }
+    }
+
+    /// <summary>The tick at which the hands act on a plan, no sooner than they can.</summary>
+    long When(long planned, int lateness, ref long? due, long earliest)
+    {
+        if (Skill.TimingError == 0) return planned;
+        if (hands.Now + 1 < planned) due = null;
+        else due ??= hands.Now + 1;
+        return long.Max(lateness < 0 ? planned + lateness : due is { } since ? since + lateness : planned, earliest);
     }
 
     static int LengthOf(Gesture gesture) => gesture.Degrees is null ? Hands.TapTicks : Hands.ShortestDrag;
