@@ -42,6 +42,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 
     Vector2 CameraStep => Camera.Node.Place - cameraWas is var step && step.Length() < 1 ? step : default;
 
+    Func<Vector2, bool>? UnseenPlaces => Skill.SeesOnlyTheScreen ? place => !eyes.HasSeen(place) : null;
+
     /// <summary>Starts to watch the screen, where the eyes see only that.</summary>
     public void OpenEyes()
     {
@@ -91,7 +93,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     void Plan(Goal goal, bool afresh)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var rehearsal = new Rehearsal(start, things, goal.Place);
+        var rehearsal = new Rehearsal(start, things, goal.Place, UnseenPlaces);
         var judge = new Judge(goal, FieldTo(goal, things), tried, start);
         var timingMatters = things.Exists(thing => thing.Moves && thing.ShapeAt(0).DistanceTo(start.Place, out _) < 20);
 
@@ -114,7 +116,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     bool HasGoneWrong(Goal goal)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var outcome = new Rehearsal(start, things, goal.Place).Fly(manoeuvre);
+        var outcome = new Rehearsal(start, things, goal.Place, UnseenPlaces).Fly(manoeuvre);
         return Judge.IsFatal(outcome)
             || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));
     }
