@@ -39,9 +39,10 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
     Command("campaign", "Play the whole game from an empty save, by pointer and back key.", [seed], given =>
         Campaign.Run(given.GetValue(seed), Console.Out)),
 
-    Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file, novice], given =>
+    Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file, seed, novice], given =>
         Console.Error.WriteLine(Map.Draw(
-            given.GetRequiredValue(scene), given.GetRequiredValue(file), given.GetValue(novice) ? Skill.Novice : null).Summary)),
+            given.GetRequiredValue(scene), given.GetRequiredValue(file), given.GetValue(seed),
+            given.GetValue(novice) ? Skill.Novice : null).Summary)),
 
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
         Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out, Console.Error)),

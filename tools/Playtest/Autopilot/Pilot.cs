@@ -25,6 +25,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     (Node? Rope, long At) lastRope;
     int pressLateness;
     int releaseLateness;
+    long? pressDue;
+    long? releaseDue;
 
     /// <summary>How long the way to the goal was at the last plan.</summary>
     public float WayLeft { get; private set; } = float.MaxValue;
@@ -39,6 +41,8 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     };
 
     Vector2 CameraStep => Camera.Node.Place - cameraWas is var step && step.Length() < 1 ? step : default;
+
+    Func<Vector2, bool>? UnseenPlaces => Skill.SeesOnlyTheScreen ? place => !eyes.HasSeen(place) : null;
 
     /// <summary>Starts to watch the screen, where the eyes see only that.</summary>
     public void OpenEyes()
@@ -89,7 +93,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     void Plan(Goal goal, bool afresh)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var rehearsal = new Rehearsal(start, things, goal.Place);
+        var rehearsal = new Rehearsal(start, things, goal.Place, UnseenPlaces);
         var judge = new Judge(goal, FieldTo(goal, things), tried, start);
         var timingMatters = things.Exists(thing => thing.Moves && thing.ShapeAt(0).DistanceTo(start.Place, out _) < 20);
 
@@ -112,7 +116,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     bool HasGoneWrong(Goal goal)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var outcome = new Rehearsal(start, things, goal.Place).Fly(manoeuvre);
+        var outcome = new Rehearsal(start, things, goal.Place, UnseenPlaces).Fly(manoeuvre);
         return Judge.IsFatal(outcome)
             || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));
     }
@@ -131,22 +135,34 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
             && !moving.Contains(collider) && eyes.Knows(collider)));
     }
 
-    /// <summary>Each press and each release comes when the hands' timing lets it, which a person can keep.</summary>
+    /// <summary>
+    /// Each press and each release comes when the hands' timing lets it, which a person can keep. One that is late is
+    /// late from when it first fell due, however often it is planned again meanwhile.
+    /// </summary>
     void Make(Gesture gesture)
     {
         if (hands.DownSince is not { } since)
         {
-            var pressAt = Skill.TimingError == 0 ? gesture.Press : long.Max(gesture.Press + pressLateness, hands.ReadyAt);
-            if (hands.Now + 1 < pressAt) return;
-            if (TryPress(gesture)) releaseLateness = hands.Lateness();
+            if (hands.Now + 1 < When(gesture.Press, pressLateness, ref pressDue, hands.ReadyAt)) return;
+            if (TryPress(gesture)) (releaseLateness, releaseDue) = (hands.Lateness(), null);
             else (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
         }
-        else if (hands.Now + 1 >= long.Max(gesture.Release + releaseLateness, since + LengthOf(gesture)))
+        else if (hands.Now + 1 >= When(gesture.Release, releaseLateness, ref releaseDue, since + LengthOf(gesture)))
         {
             if (gesture.Degrees is { } degrees) hands.EndSuperJump(ReleasedFrom(), degrees);
             else hands.Lift();
-            (manoeuvre, isStale, pressLateness) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null, hands.Lateness());
+            (manoeuvre, isStale) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null);
+            (pressLateness, pressDue) = (hands.Lateness(), null);
         }
+    }
+
+    /// <summary>The tick at which the hands act on a plan, no sooner than they can.</summary>
+    long When(long planned, int lateness, ref long? due, long earliest)
+    {
+        if (Skill.TimingError == 0) return planned;
+        if (hands.Now + 1 < planned) due = null;
+        else due ??= hands.Now + 1;
+        return long.Max(lateness < 0 ? planned + lateness : due is { } since ? since + lateness : planned, earliest);
     }
 
     static int LengthOf(Gesture gesture) => gesture.Degrees is null ? Hands.TapTicks : Hands.ShortestDrag;

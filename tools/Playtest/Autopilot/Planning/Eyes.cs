@@ -12,8 +12,12 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
     // Until its rhythm is known, an animated danger may be anywhere near where it has been seen.
     const float UnknownReach = 0.5f;
 
+    /// <summary>The side of the squares in which it remembers what places it has seen.</summary>
+    public const float Cell = 2;
+
     readonly Dictionary<Node, Animator[]> movers = [];
     readonly Dictionary<Collider, Sight> seen = [];
+    readonly HashSet<(int X, int Y)> seenCells = [];
     long lookedAt = -1;
 
     /// <summary>Where a collider has been seen in the attempt, and for how many ticks.</summary>
@@ -50,6 +54,9 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
         if (!seesOnlyTheScreen || lookedAt == Game.Clock.Ticks || View is not { } view) return;
 
         lookedAt = Game.Clock.Ticks;
+        var (from, to) = (CellOf(view.Min + new Vector2(Cell / 2)), CellOf(view.Max - new Vector2(Cell / 2)));
+        for (var y = from.Y; y <= to.Y; y++)
+            for (var x = from.X; x <= to.X; x++) seenCells.Add((x, y));
         foreach (var collider in Game.Physics.LiveColliders)
         {
             var shape = collider.Shape;
@@ -59,6 +66,11 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
             (sight.Ticks, sight.LastSeen) = (sight.Ticks + 1, lookedAt);
         }
     }
+
+    /// <summary>Whether a place has been on the screen. To eyes that see all around, every place is.</summary>
+    public bool HasSeen(Vector2 place) => !seesOnlyTheScreen || seenCells.Contains(CellOf(place));
+
+    public static (int X, int Y) CellOf(Vector2 place) => ((int)float.Floor(place.X / Cell), (int)float.Floor(place.Y / Cell));
 
     /// <summary>Whether it has seen a collider, so that it may plan with it.</summary>
     public bool Knows(Collider collider) => !seesOnlyTheScreen || seen.ContainsKey(collider);

@@ -13,6 +13,9 @@ struct Outcome
     /// <summary>A gesture could not be made.</summary>
     public bool IsImpossible;
 
+    /// <summary>It flies out of what has been seen, and is not known to come to rest. It ends where it went out of sight.</summary>
+    public bool IsUnknown;
+
     /// <summary>It counts on a swinging rope, whose way is only roughly known, with no jump left to make up for a miss.</summary>
     public bool IsAGamble;
 
@@ -28,7 +31,8 @@ struct Outcome
 /// Imagines the character's flight: a circle among the things around it, many times quicker than the game's
 /// physics.
 /// </summary>
-sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
+/// <param name="isUnseen">Tells the places that have not been seen, if the eyes have not seen everything.</param>
+sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<Vector2, bool>? isUnseen = null)
 {
     public const float WantedClearance = 0.45f;
 
@@ -74,11 +78,14 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         var gestures = manoeuvre.Gestures;
         var (next, error, restTicks) = (0, firstError, 0);
         var busyUntil = (int)(long.Max(manoeuvre.Until, gestures is [.., var last] ? last.Release + 1 : start.Now) - start.Now);
+        var (cell, unseen, inSight) = (Eyes.CellOf(place), false, (Place: place, Tick: 0));
         for (var tick = 1; tick < Thing.Horizon; tick++)
         {
             powers = tick <= start.PowerUpTicks ? start.Powers : start.PlainPowers;
             Move(tick);
             path?.Add(place);
+            if (isUnseen is not null && Eyes.CellOf(place) != cell) (cell, unseen) = (Eyes.CellOf(place), isUnseen(place));
+            if (!unseen) inSight = (place, tick);
             if (!outcome.IsAtRest) (outcome.End, outcome.Ticks, outcome.Support, outcome.IsArmed) = (place, tick, support, armed);
             if (outcome.Crash is not null) break;
 
@@ -105,6 +112,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
             }
         }
         outcome.ClosestToGoal = float.Sqrt(outcome.ClosestToGoal);
+        if (unseen && !outcome.IsAtRest && outcome.Crash is null)
+            (outcome.End, outcome.Ticks, outcome.Support, outcome.IsUnknown) = (inSight.Place, inSight.Tick, null, true);
         return outcome;
     }
 
