@@ -78,6 +78,7 @@ sealed class Jumper : Behaviour
         }
 
         if (!(powerUp.Floating && powerUp.Heavy)) Body.GravityScale = powerUp.Floating ? 0 : powerUp.Heavy ? 2 : 1;
+        ForecastLeap();
     }
 
     protected override void Pressed()
@@ -101,6 +102,22 @@ sealed class Jumper : Behaviour
         if (other.Name == ResetObject) Start();
         if (other.Tag == Tags.Ground) Land();
         if (other.Tag == Tags.FullRearm) Locks.BasicSpent = Locks.SuperLocked = false;
+    }
+
+    /// <summary>While a drag is held, the aim indicator shows the way that letting go now would send the character.</summary>
+    void ForecastLeap()
+    {
+        if (AimIndicator.Node.Maybe<DottedPath>() is not { } dots) return;
+        if (!AimIndicator.IsLive)
+        {
+            dots.Clear();
+            return;
+        }
+
+        // While green runs, the same release also flings the character, which then coasts to rest.
+        var fling = Node.Maybe<GreenFling>();
+        var force = Locks.Force + (fling?.ThrowForce ?? 0);
+        LeapForecast.Trace(dots, Body, drag.ForceAt(PointerInWorld, force), fling?.BrakeNow ?? 0);
     }
 
     void BasicJump()
