@@ -91,7 +91,9 @@ sealed class Jumper : Behaviour
     {
         if (Locks.SuperLocked) return;
 
-        TakeOff(drag.ForceAt(PointerInWorld, Locks.Force), secondsUntilFalling: 1.5f);
+        var push = drag.ForceAt(PointerInWorld, Locks.Force);
+        TakeOff(push, secondsUntilFalling: 1.5f);
+        if (push != Vector2.Zero) State<JumpTally>().Leaps++;
         if (inBubble) return;
         Play(SuperSounds[superSound]);
         superSound = (superSound + 1) % SuperSounds.Length;
@@ -123,6 +125,7 @@ sealed class Jumper : Behaviour
     void BasicJump()
     {
         TakeOff(new(0, Locks.Force), secondsUntilFalling: 2);
+        State<JumpTally>().Hops++;
         ShowEyes(open: false);
         if (!inBubble) Play(BasicSounds[basicSound]);
         Locks.BasicSpent = true;
