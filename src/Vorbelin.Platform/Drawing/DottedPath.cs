@@ -15,7 +15,7 @@ public sealed class DottedPath : Visual
     /// <summary>The width of the first dot in units.</summary>
     [Named("size"), AboveZero] public float Size { get; init; } = 0.4f;
 
-    /// <summary>The share of its width and of its opacity that the last dot keeps.</summary>
+    /// <summary>The share of its width that the last dot keeps. It keeps more of its opacity, so that the row stays bright.</summary>
     [Named("taper")] public float Taper { get; init; } = 0.5f;
 
     /// <summary>A picture on the same object that it is the look of: while that is off, no dot is drawn.</summary>
@@ -47,7 +47,7 @@ public sealed class DottedPath : Visual
             var share = float.Lerp(1, Taper, along);
             var half = new Vector2(Size * share * Picture.PixelsPerUnit / 2);
             var toScreen = Placement.ArtToUnits * Matrix3x2.CreateTranslation(origin + dots[index]) * place.View;
-            canvas.Draw(Picture, Rect.Between(-half, half), toScreen, place.Tint.Faded(share), Blend);
+            canvas.Draw(Picture, Rect.Between(-half, half), toScreen, place.Tint.Faded(float.Lerp(1, share, 0.5f)), Blend);
         }
     }
 }
