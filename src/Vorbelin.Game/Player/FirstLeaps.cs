@@ -3,7 +3,7 @@ namespace Vorbelin.Game;
 /// <summary>
 /// Teaches the two jumps in the level where they are first needed. A hand shows the tap until the player has hopped,
 /// then the drag from the character until the first leap, and then the lesson is over. It stands by the character
-/// whenever that is at rest, and the words, which name the character, stay within the view.
+/// whenever that is at rest and fades while it flies, and the words, which name the character, stay within the view.
 /// </summary>
 [Named("FirstLeaps")]
 sealed class FirstLeaps : Behaviour
@@ -50,11 +50,10 @@ sealed class FirstLeaps : Behaviour
         var tapping = tally.Hops == 0;
         if (tapping != shownTapping || character != shownFor) Say(character, tapping);
 
-        // The hand shows the next move where the character stands, and steps aside while it flies.
+        // The lesson shows the next move where the character stands, and steps aside while it flies.
         var resting = character.Get<Body>().Velocity.Length() < RestingSpeed;
         if (resting) Node.Place = character.Place;
-        var hand = tapping ? TapHand : DragHand;
-        hand.Opacity = float.Clamp(hand.Opacity + (resting ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
+        Node.Opacity = float.Clamp(Node.Opacity + (resting ? 1 : -1) * Clock.Delta / FadeSeconds, 0, 1);
         KeepInView(Bubble.Node, Node.Place + (tapping ? TapWordsAt : DragWordsAt));
     }
 
@@ -62,7 +61,7 @@ sealed class FirstLeaps : Behaviour
     {
         (shownFor, shownTapping) = (character, tapping);
         (TapHand.Active, DragHand.Active) = (tapping, !tapping);
-        (tapping ? TapHand : DragHand).Opacity = 0;
+        Node.Opacity = 0;
         Words.Value = (tapping ? TapWords : DragWords).Replace("{name}", NameOf(character));
     }
 

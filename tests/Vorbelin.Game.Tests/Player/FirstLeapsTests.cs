@@ -10,15 +10,15 @@ public class FirstLeapsTests
         var game = Playtest.Start("Lvl1", (Keys.Lives, 5));
         game.Wait(1);
         Assert.Equal((true, false), Hands(game));
-        Assert.Equal(1, game.Need("TapHand").Opacity);
+        Assert.Equal(1, game.Need("FirstLeaps").Opacity);
 
         game.Tap(Sky);
         game.Wait(0.3f);
         Assert.Equal((false, true), Hands(game));
-        Assert.Equal(0, game.Need("DragHand").Opacity);
+        Assert.True(game.Need("FirstLeaps").Opacity < 1, "the lesson steps aside while the character flies");
 
         game.Wait(2.5f);
-        Assert.Equal(1, game.Need("DragHand").Opacity);
+        Assert.Equal(1, game.Need("FirstLeaps").Opacity);
         Assert.Equal(game.Character.Place, game.Need("FirstLeaps").Place);
 
         // A press and a release on the spot throws nobody, so the lesson goes on.
