@@ -106,11 +106,14 @@ sealed class Jumper : Behaviour
         if (other.Tag == Tags.FullRearm) Locks.BasicSpent = Locks.SuperLocked = false;
     }
 
-    /// <summary>While a drag is held, the aim indicator shows the way that letting go now would send the character.</summary>
+    /// <summary>
+    /// While a drag is held, the aim indicator shows the way that letting go now would send the character. Once the exit
+    /// has locked the leap, only the ring stays.
+    /// </summary>
     void ForecastLeap()
     {
         if (AimIndicator.Node.Maybe<DottedPath>() is not { } dots) return;
-        if (!AimIndicator.IsLive)
+        if (!AimIndicator.IsLive || Locks.SuperLocked)
         {
             dots.Clear();
             return;

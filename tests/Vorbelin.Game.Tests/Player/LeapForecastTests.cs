@@ -52,6 +52,15 @@ public class LeapForecastTests
         Assert.Empty(Dots(game));
 
         locks.Force = 400;
+        game.Tick();
+        Assert.NotEmpty(Dots(game));
+
+        // An exit that takes the character in the middle of a drag locks the leap and leaves the ring on.
+        locks.SuperLocked = true;
+        game.Tick();
+        Assert.Empty(Dots(game));
+
+        locks.SuperLocked = false;
         game.Release();
         Assert.Empty(Dots(game));
     }
