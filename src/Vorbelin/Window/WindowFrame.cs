@@ -48,6 +48,9 @@ sealed unsafe class WindowFrame : IDisposable
         }
     }
 
+    /// <summary>Minimised, or hidden by the desktop, as on another workspace.</summary>
+    public bool IsPutAway => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
     public bool InView => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     public double RefreshRate =>
