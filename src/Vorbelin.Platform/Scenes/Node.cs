@@ -114,6 +114,9 @@ public sealed partial class Node
         foreach (var node in SelfAndDescendants().ToList()) node.Receive(message, argument);
     }
 
+    /// <summary>Orders objects as the scene file lays them out, those made later coming after.</summary>
+    public static int InSceneOrder(Node a, Node b) => a.Serial.CompareTo(b.Serial);
+
     public override string ToString() => Path;
 
     internal void Add(Component component)

@@ -6,7 +6,7 @@ public abstract class RouteTests(int seed)
     public static TheoryData<string> Levels => [.. Route.Scenes];
 
     [Theory, MemberData(nameof(Levels))]
-    public void A_person_can_earn_every_star_and_sees_the_character_throughout_each_ride(string scene)
+    public void A_person_can_earn_every_star_and_sees_the_whole_character_throughout(string scene)
     {
         var rides = new RideWatch();
         var log = Beat.Play(scene, seed, allStars: true, rides.Tick);
@@ -14,6 +14,7 @@ public abstract class RouteTests(int seed)
         Assert.True(log.Failure is null, log.Summary);
         Assert.Equal(scene is "GF" or "Scene11", rides.RideTicks > 20 * Simulation.TicksPerSecond);
         Assert.True(rides.Unseen is [], $"out of view on a ride: {string.Join(", ", rides.Unseen)}");
+        Assert.True(log.OutOfView is [], $"partly out of view at {string.Join(", ", log.OutOfView.Select(Logbook.Written))}");
     }
 
     public sealed class Seed1() : RouteTests(1);

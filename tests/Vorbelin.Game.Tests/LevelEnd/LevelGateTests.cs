@@ -145,4 +145,28 @@ public class LevelGateTests
         game.Wait(3);
         Assert.Equal(4, game.Need("Link").Place.Y, 0.1f);
     }
+
+    [Theory]
+    [InlineData("Lvl3", 88, 13.66f)]
+    [InlineData("Lvl6", 82.21f, 10)]
+    [InlineData("Lvl8", 81.89f, 12)]
+    [InlineData("Scene1", 104.1f, 10)]
+    public void The_view_behind_the_result_panel_stays_where_the_exit_pinned_it(string scene, float pinnedY, float zoom)
+    {
+        var game = Playtest.Start(scene);
+        var exit = game.Need("Exit").Place;
+        // Coming in from above, so that the zones about the exit are entered before the exit is.
+        game.Place("tag:Player", exit + new Vector2(0, 4));
+        game.Wait(0.2f);
+        game.Place("tag:Player", exit);
+        game.Wait(4);
+        var (place, size) = (game.Camera.Node.Place, game.Camera.Size);
+
+        game.Wait(10);
+
+        Assert.Equal(pinnedY, place.Y, 0.1f);
+        Assert.Equal(zoom, size, 0.1f);
+        Assert.InRange(Vector2.Distance(place, game.Camera.Node.Place), 0, 0.05f);
+        Assert.Equal(size, game.Camera.Size, 0.05f);
+    }
 }

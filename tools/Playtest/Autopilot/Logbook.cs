@@ -10,7 +10,7 @@ sealed class Logbook(string scene)
     public List<Vector2> Path { get; } = [];
     public List<Crash> Crashes { get; } = [];
 
-    /// <summary>Where the character had been off the screen for a second.</summary>
+    /// <summary>Where the character had been partly or wholly off the screen for a second.</summary>
     public List<Vector2> OutOfView { get; } = [];
 
     public IReadOnlyList<Vector2> Waypoints { get; set; } = [];

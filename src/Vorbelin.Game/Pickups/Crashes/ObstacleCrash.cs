@@ -36,5 +36,6 @@ sealed class ObstacleCrash(ObstacleCrash.Kind kind) : CrashHandler(crashesInto: 
 
         camera.Follows = true;
         camera.Apply(kind.AtEnd);
+        CameraZone.EnterAllHolding(character, Physics);
     }
 }

@@ -78,6 +78,7 @@ sealed class WorldCrash(WorldCrash.Kind kind) : SignalledCrash
 
         Rig.Enabled = true;
         camera.Apply(new(Free, Free, Smoothing: 0));
+        CameraZone.EnterAllHolding(Character, Physics);
         Signal(go: true, wait: false);
         if (tellsPanel) Signals.HidesPauseButton = 1;
         yield return Wait.Seconds(1);

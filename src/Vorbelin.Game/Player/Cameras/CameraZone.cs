@@ -30,6 +30,8 @@ sealed class CameraZone(CameraZone.Kind kind) : ContactSwitch(kind.Cue)
 
     [NamedBy(nameof(Kind.Hides))] public required Node[] Hidden { get; set; } = [];
 
+    Cue? EnteredBy => kind.Cue;
+
     protected override void Frame()
     {
         if (kind.Cue is null) Act();
@@ -41,6 +43,22 @@ sealed class CameraZone(CameraZone.Kind kind) : ContactSwitch(kind.Cue)
 
         State<CameraSettings>(kind.Rig).Apply(kind.Change);
         foreach (var node in Hidden) node.Active = false;
+    }
+
+    /// <summary>
+    /// A respawn is an entry. Once a crash gives the camera back, the zones that hold the character where it came back retune
+    /// the view as if it had just come in, the later one in the scene file last. Nothing else writes a zone's values again,
+    /// so a view that an exit has pinned stays pinned.
+    /// </summary>
+    public static void EnterAllHolding(Node character, PhysicsWorld physics)
+    {
+        var holding = physics.ContactsOf(character)
+            .Where(contact => contact.Kind == ContactKind.Trigger)
+            .Select(contact => contact.Other)
+            .ToList();
+        holding.Sort(Node.InSceneOrder);
+        foreach (var zone in holding.SelectMany(node => node.All<CameraZone>()))
+            if (zone.EnteredBy is { Contact: ContactKind.Trigger } cue && cue.IsAbout(character)) zone.Act();
     }
 
     static IEnumerable<Kind> Steering(CameraRig.Kind rig, Kind[] zones) => zones.Select(zone => zone with { Rig = rig });

@@ -47,6 +47,47 @@ public class CrashTests
     }
 
     [Theory]
+    [InlineData("dest", "PlayerCamera", "nest2", "pinned 0, pinned 37.7, 13")]
+    [InlineData("dest1", "PlayerCamera1", "Nextsnlvl25", "pinned 95, free 0, 23")]
+    public void After_a_respawn_the_view_is_what_the_zone_at_the_lamp_makes_it(
+        string handler, string rig, string zone, string expected)
+    {
+        var respawnZone = $"- {{use: camera/zone, is: {zone}, from: [-14, 3], to: [-6, 10]}}";
+        var game = handler == "dest"
+            ? Course($"PlayerCamera: {{max_speed: 60}}, dest: {{{ToRespawn}, ogj: .}}", 3, respawnZone)
+            : World(handler, rig, 3, respawnZone);
+        var settings = game.State<CameraSettings>(CameraRig.Kinds.Named(rig));
+        settings.Apply(new(Axis.Free with { At = 0 }, Axis.Free with { At = 0 }, Zoom: 10));
+
+        Crash(game);
+        game.Wait(6);
+        if (game.GatesAreShut()) game.Tap("tag:Pause");
+
+        static string Of(bool pins, float at) => $"{(pins ? "pinned" : "free")} {at}";
+        Assert.Equal(expected, $"{Of(settings.PinsX, settings.PinnedX)}, {Of(settings.PinsY, settings.PinnedY)}, {settings.Zoom}");
+        Assert.Empty(game.Game.Faults);
+    }
+
+    [Fact]
+    public void The_last_life_is_told_of_before_the_level_starts_over_and_a_tap_starts_it_at_once()
+    {
+        var game = Playtest.Start("Lvl1", (Keys.Lives, 1));
+        game.Wait(1);
+        Assert.Null(game.Find("OutOfLives"));
+
+        game.Place("tag:Player", new(3.85f, 37.5f));
+        game.WaitUntil(() => game.Save.Get(Keys.Lives) == 0, seconds: 2);
+        Assert.NotNull(game.Find("OutOfLives"));
+        game.Wait(6.5f);
+        Assert.Equal(1, game.Game.SceneLoads);
+
+        game.Tap("StartAgain");
+        Assert.Equal(2, game.Game.SceneLoads);
+        Assert.Null(game.Find("OutOfLives"));
+        Assert.Empty(game.Game.Faults);
+    }
+
+    [Theory]
     [InlineData("dest1", "PlayerCamera1", "StarPref1", 10, 2, 1)]
     [InlineData("dest2", "PlayerCamera3", "StarPref2", 10, 1, 3)]
     [InlineData("dest3", "PlayerCamera4", "StarPref3", 6, 0, 3)]
@@ -182,8 +223,9 @@ public class CrashTests
 
     static Playtest Level(int lives) => Course($"PlayerCamera: {{max_speed: 60}}, dest: {{{ToRespawn}, ogj: .}}", lives);
 
-    static Playtest World(string handler, string rig, int lives) => Course(
+    static Playtest World(string handler, string rig, int lives, string more = "") => Course(
         $"{rig}: {{camera_pointer: Camera, max_speed: 60}}, {handler}: {{{ToRespawn}, {Gates}, ogj: ., stop: Stop}}", lives, $$"""
+        {{more}}
         - {name: Stop}
         - {name: Menu}
         - name: Panel

@@ -13,7 +13,10 @@ struct Outcome
     /// <summary>A gesture could not be made.</summary>
     public bool IsImpossible;
 
-    /// <summary>It flies out of what has been seen, and is not known to come to rest. It ends where it went out of sight.</summary>
+    /// <summary>
+    /// It flies out of what has been seen, and is not known to come to rest. It ends where it went out of sight, and a
+    /// fall is not followed further.
+    /// </summary>
     public bool IsUnknown;
 
     /// <summary>It counts on a swinging rope, whose way is only roughly known, with no jump left to make up for a miss.</summary>
@@ -86,6 +89,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
             path?.Add(place);
             if (isUnseen is not null && Eyes.CellOf(place) != cell) (cell, unseen) = (Eyes.CellOf(place), isUnseen(place));
             if (!unseen) inSight = (place, tick);
+            else if (velocity.Y < 0 && !outcome.IsAtRest) break;
             if (!outcome.IsAtRest) (outcome.End, outcome.Ticks, outcome.Support, outcome.IsArmed) = (place, tick, support, armed);
             if (outcome.Crash is not null) break;
 

@@ -40,8 +40,16 @@ sealed class Level
     /// <summary>Another scene has loaded, or this one again.</summary>
     public bool IsLeft => playtest.Game.SceneLoads != visit;
 
-    public bool IsInView =>
-        Rect.Between(default, playtest.Game.Screen.Size).Contains(playtest.Camera.ScreenPointOf(Character.Position));
+    /// <summary>The whole of the character is on the screen, not only its middle.</summary>
+    public bool IsInView
+    {
+        get
+        {
+            var (screen, shape) = (Rect.Between(default, playtest.Game.Screen.Size), Character.Get<Collider>().Shape);
+            return screen.Contains(playtest.Camera.ScreenPointOf(new(shape.Min, Character.Position.Z)))
+                && screen.Contains(playtest.Camera.ScreenPointOf(new(shape.Max, Character.Position.Z)));
+        }
+    }
     public bool IsInExit => IsTouching(Exit) || (gate is not null && !Exit.Get<Collider>().Enabled);
     public bool IsFinished => IsLeft || (gate is not null && playtest.State<GateState>(gate).Finished);
 
