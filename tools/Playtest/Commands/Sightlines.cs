@@ -6,11 +6,11 @@ namespace Vorbelin.Playtesting;
 /// </summary>
 /// <remarks>
 /// A player stops on the ledges along the way and looks about once the camera has come to rest. So a hint is read from the
-/// stand nearest to it, where it must show whole and clear of the HUD, and first met from the first stand that shows at
-/// least half of it, where the HUD must not cover it. The stands are the ledges below the autopilot's way. A hint seen from
-/// no stand is judged in the view that showed the most of it, and of those the one where the character was nearest to it.
-/// The HUD is what the camera carries over the play (counters, buttons, the jar bar), less the panels that stop the play
-/// and cover it on purpose.
+/// stand nearest to it, where it must show whole and clear of the HUD; and from every stand before it has first shown so,
+/// the HUD must cover no part of it that is in view, for that is where the player meets it. The stands are the fixed ledges
+/// below the autopilot's way. A hint seen from no stand is judged in the view that showed the most of it, and of those the
+/// one where the character was nearest to it. The HUD is what the camera carries over the play (counters, buttons, the jar
+/// bar), less the panels that stop the play and cover it on purpose.
 /// </remarks>
 sealed class Sightlines(Playtest playtest)
 {
@@ -32,9 +32,10 @@ sealed class Sightlines(Playtest playtest)
 
     readonly DrawList list = new() { Drawers = [] };
 
-    // Where at least half of it was first seen from a stand, where it was seen from the stand nearest to it, and where it
-    // was seen best of all.
-    readonly Dictionary<Node, Meeting> firstAtRest = [];
+    // Which hints were seen whole and clear from a stand, what of the HUD covered them from the stands before, where they
+    // were seen from the stand nearest to them, and where they were seen best of all.
+    readonly HashSet<Node> readAtRest = [];
+    readonly Dictionary<(Node Hint, string Fault), (float By, Vector2 Stand)> beforeRead = [];
     readonly Dictionary<Node, Meeting> nearestAtRest = [];
     readonly Dictionary<Node, Meeting> best = [];
     readonly List<string> menuFaults = [];
@@ -61,7 +62,7 @@ sealed class Sightlines(Playtest playtest)
 
             if (resting is not var (place, restingSize)) continue;
             var restingRect = place(rect);
-            if (Seen(restingRect) < HalfSeen) continue;
+            if (Seen(restingRect) <= 0) continue;
             var atRest = now with
             {
                 Rect = restingRect,
@@ -69,8 +70,14 @@ sealed class Sightlines(Playtest playtest)
                 PixelsPerUnit = PixelsPerUnit(restingSize),
                 Stand = restingLedge,
             };
-            firstAtRest.TryAdd(hint, atRest);
-            if (!nearestAtRest.TryGetValue(hint, out var nearest) || distance < nearest.Distance) nearestAtRest[hint] = atRest;
+            if (!readAtRest.Contains(hint))
+            {
+                if (!FaultsAt(atRest).Any()) readAtRest.Add(hint);
+                foreach (var (fault, by) in FaultsAt(atRest).Where(fault => fault.Fault.StartsWith(Under, StringComparison.Ordinal)))
+                    if (!beforeRead.TryGetValue((hint, fault), out var worst) || by > worst.By) beforeRead[(hint, fault)] = (by, restingLedge);
+            }
+            if (atRest.Seen >= HalfSeen && (!nearestAtRest.TryGetValue(hint, out var nearest) || distance < nearest.Distance))
+                nearestAtRest[hint] = atRest;
         }
     }
 
@@ -138,8 +145,8 @@ sealed class Sightlines(Playtest playtest)
         {
             var faults = !nearestAtRest.TryGetValue(hint, out var nearest)
                 ? FaultsAt(seenBest).Select(fault => $"{fault.Fault}{By(fault.By)}")
-                : FaultsAt(firstAtRest[hint]).Where(fault => fault.Fault.StartsWith(Under, StringComparison.Ordinal))
-                    .Select(fault => $"{fault.Fault}{By(fault.By)} where it comes into view from {Show(firstAtRest[hint].Stand)}")
+                : beforeRead.Where(fault => fault.Key.Hint == hint)
+                    .Select(fault => $"{fault.Key.Fault}{By(fault.Value.By)} as it comes into view from {Show(fault.Value.Stand)}")
                     .Concat(FaultsAt(nearest).Select(fault => $"{fault.Fault}{By(fault.By)} from {Show(nearest.Stand)}, nearest to it"));
             foreach (var fault in faults) yield return $"{playtest.Scene}: the hint \"{Words(hint)}\" ({hint.WrittenAt}) {fault}";
         }
