@@ -27,6 +27,9 @@ sealed class Sightlines(Playtest playtest)
     const float FallToLedge = 9;
     const float CharacterRadius = 0.7f;
 
+    // Further than this from where it was first seen, a moving ground is on its way somewhere.
+    const float SwayingDistance = 1.5f;
+
     // The panels that the HUD opens over a stopped or ended play.
     static readonly HashSet<string> Panels = ["Shade", "Open", "Result", "CrashGates"];
 
@@ -39,6 +42,7 @@ sealed class Sightlines(Playtest playtest)
     readonly Dictionary<Node, Meeting> nearestAtRest = [];
     readonly Dictionary<Node, Meeting> best = [];
     readonly List<string> menuFaults = [];
+    readonly Dictionary<Node, Vector2> firstPlaces = [];
     Vector2 restingLedge;
 
     /// <summary>Looks at the play as it now stands on the screen, and as it would stand if the character stopped here.</summary>
@@ -82,21 +86,26 @@ sealed class Sightlines(Playtest playtest)
     }
 
     /// <summary>
-    /// Where the character would stand if it came down here: on the ground below it, if that is near and holds still. What
-    /// moves, a lift or a rocket, carries the view along with it, and nobody stops there to look about.
+    /// Where the character would stand if it came down here: on the ground below it, if that is near and stays about its
+    /// place. What travels, a lift, a cog or a rocket, carries the view along, and nobody stops there to look about; what
+    /// only nods or sways, or waits to set off, is a place to stand.
     /// </summary>
     Vector2? StandingPlace(Node character)
     {
         var ground = playtest.Game.Physics.Cast(character.Place, -Vector2.UnitY, FallToLedge);
-        return ground is { Node.Tag: Tags.Ground or Tags.FullRearm, Normal.Y: > 0.7f } hit && !Moves(hit.Node)
+        return ground is { Node.Tag: Tags.Ground or Tags.FullRearm, Normal.Y: > 0.7f } hit && !Travels(hit.Node)
             ? hit.Point.XY + new Vector2(0, CharacterRadius)
             : null;
     }
 
-    static bool Moves(Node node)
+    bool Travels(Node node)
     {
         for (var at = node; at is not null; at = at.Parent)
-            if (at.Maybe<Body>() is not null) return true;
+            if (at.Maybe<Body>() is not null)
+            {
+                var start = firstPlaces.TryGetValue(at, out var known) ? known : firstPlaces[at] = at.Place;
+                if (Vector2.Distance(start, at.Place) > SwayingDistance) return true;
+            }
         return false;
     }
 
