@@ -7,6 +7,10 @@ var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrM
 var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore };
 var seed = new Option<int>("--seed") { Description = "Decides the aim and all chance.", DefaultValueFactory = _ => 1 };
 var allStars = new Option<bool>("--all-stars") { Description = "Earn every star that the level shows." };
+var novice = new Option<bool>("--novice")
+{
+    Description = "Play as a newcomer: see only the screen, drag on glass, with a less steady aim and timing.",
+};
 
 var tool = new RootCommand("Drives Vorbelin without a player.")
 {
@@ -28,14 +32,17 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
         new Script(new(log: Console.Error), Console.Out).Run(path, File.ReadLines(path));
     }),
 
-    Command("beat", "Have the autopilot play levels to their end.", [levels, seed, allStars], given =>
-        Beat.Run(given.GetRequiredValue(levels), given.GetValue(seed), given.GetValue(allStars), Console.Out, Console.Error)),
+    Command("beat", "Have the autopilot play levels to their end.", [levels, seed, allStars, novice], given => Beat.Run(
+        given.GetRequiredValue(levels), given.GetValue(seed), given.GetValue(allStars),
+        given.GetValue(novice) ? Skill.Novice : Skill.Practised, Console.Out, Console.Error)),
 
     Command("campaign", "Play the whole game from an empty save, by pointer and back key.", [seed], given =>
         Campaign.Run(given.GetValue(seed), Console.Out)),
 
-    Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file], given =>
-        Console.Error.WriteLine(Map.Draw(given.GetRequiredValue(scene), given.GetRequiredValue(file)).Summary)),
+    Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file, seed, novice], given =>
+        Console.Error.WriteLine(Map.Draw(
+            given.GetRequiredValue(scene), given.GetRequiredValue(file), given.GetValue(seed),
+            given.GetValue(novice) ? Skill.Novice : null).Summary)),
 
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
         Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out, Console.Error)),

@@ -5,8 +5,10 @@ public sealed class AutopilotTests
     const string Spikes = "- {use: hazards/spikes, at: [4, 4], width: 2}";
     const string Step = "- {use: terrain/plank, at: [-3, 14]}";
 
-    [Fact]
-    public void It_keeps_to_the_limits_of_a_person()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_keeps_to_the_limits_of_a_person(bool novice)
     {
         var game = Autopilot.NewGame(Playtest.SceneCalled("Lvl1"), seed: 1);
         var (pressed, released, inARow, drags) = (0L, -100L, 0, 0);
@@ -31,15 +33,17 @@ public sealed class AutopilotTests
             Assert.True(++inARow <= 2, "two super jumps between contacts");
         };
 
-        Assert.Null(new Autopilot(game, seed: 1).Beat(Route.Of("Lvl1"), allStars: true).Failure);
+        Assert.Null(new Autopilot(game, seed: 1, novice ? Skill.Novice : null).Beat(Route.Of("Lvl1"), allStars: true).Failure);
         Assert.True(drags >= 10);
     }
 
-    [Fact]
-    public void Its_aim_is_off_by_up_to_four_degrees()
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 8)]
+    public void Its_aim_is_off_by_up_to_a_few_degrees(bool novice, float most)
     {
         var game = Playtest.Fixture("");
-        var (hands, from) = (new Hands(game, seed: 1), new Vector2(500, 900));
+        var (hands, from) = (new Hands(game, seed: 1, novice ? Skill.Novice : null), new Vector2(500, 900));
 
         var errors = Enumerable.Range(0, 60).Select(_ =>
         {
@@ -48,8 +52,8 @@ public sealed class AutopilotTests
             return float.RadiansToDegrees(float.Atan2(drag.Y, drag.X));
         }).ToList();
 
-        Assert.InRange(errors.Min(), -4, -3);
-        Assert.InRange(errors.Max(), 3, 4);
+        Assert.InRange(errors.Min(), -most, -most * 0.75f);
+        Assert.InRange(errors.Max(), most * 0.75f, most);
     }
 
     [Theory]

@@ -33,6 +33,7 @@ sealed class Attempt
         (this.playtest, this.hands, this.level, this.log) = (playtest, hands, level, log);
         (itinerary, panels) = (new(route, level, gathers), new(playtest, hands));
         pilot = new(playtest, hands, level.Character, dice);
+        pilot.OpenEyes();
         (log.Waypoints, log.Missed) = (itinerary.Corners, itinerary.Missed);
     }
 

@@ -1,7 +1,7 @@
 namespace Vorbelin.Playtesting;
 
 /// <summary>Plays the level that a game stands in to its end, within a person's limits.</summary>
-sealed class Autopilot(Playtest playtest, int seed)
+sealed class Autopilot(Playtest playtest, int seed, Skill? skill = null)
 {
     const int MostAttempts = 3;
     const int FirstLives = 5;
@@ -9,7 +9,7 @@ sealed class Autopilot(Playtest playtest, int seed)
     readonly Dice dice = new(seed);
 
     /// <summary>Whoever drives the game between levels uses the same hands.</summary>
-    public Hands Hands { get; } = new(playtest, seed);
+    public Hands Hands { get; } = new(playtest, seed, skill);
 
     /// <summary>A game that stands before the first tick of a level, with the save of a new player.</summary>
     public static Playtest NewGame(SceneBlueprint scene, int seed) => new(seed, scene: scene, save: (Keys.Lives, FirstLives));

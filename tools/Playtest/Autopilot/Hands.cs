@@ -1,17 +1,27 @@
 namespace Vorbelin.Playtesting;
 
 /// <summary>All of the autopilot's input goes through here, and is held to what a person can do.</summary>
-sealed class Hands(Playtest playtest, int seed)
+sealed class Hands(Playtest playtest, int seed, Skill? skill = null)
 {
     public const int ShortestDrag = 9;
     public const int Pause = 24;
     public const int TapTicks = 3;
     public const int SuperJumpsInARow = 2;
-    public const float AimError = 4;
 
-    const float DragPixels = 260;
+    public const float DragPixels = 260;
 
     readonly Dice dice = new(seed);
+
+    // The hands' timing has dice of its own, so that a steady pair throws the others as it always did.
+    readonly Dice timing = new(seed ^ 0x5EED);
+
+    public Skill Skill { get; } = skill ?? Skill.Practised;
+
+    /// <summary>Sees each tick once it has run.</summary>
+    public Action? Watch { get; set; }
+
+    /// <summary>The screen point of the last press.</summary>
+    public Vector2 PressedAt { get; private set; }
 
     /// <summary>The last tick that has run. Input that is given now arrives in the next.</summary>
     public long Now => Game.Clock.Ticks;
@@ -32,6 +42,7 @@ sealed class Hands(Playtest playtest, int seed)
     {
         var releasing = DownSince is null && ReadyAt == Now + 1 + Pause;
         playtest.Tick();
+        Watch?.Invoke();
         if (releasing || SuperJumps == 0 || Game.Stage.FindTagged(Tags.Player) is not { } character) return;
 
         // Brushing past a rope is no contact, but catching it is.
@@ -40,13 +51,16 @@ sealed class Hands(Playtest playtest, int seed)
         if (touchesSolid || Props.GripOf(playtest, character) is not null || playtest.State<PowerUp>().IsRunning) SuperJumps = 0;
     }
 
+    /// <summary>How many ticks after its plan the next press or release comes; before it, if negative.</summary>
+    public int Lateness() => Skill.TimingError == 0 ? 0 : timing.Whole(-Skill.TimingError, Skill.TimingError + 1);
+
     public bool IsOnScreen(Vector2 point) => Rect.Between(default, Game.Screen.Size).Contains(point);
 
     public void Press(Vector2 point)
     {
         Require(IsReady, "press so soon after the last gesture");
         Require(IsOnScreen(point), "press outside the screen");
-        DownSince = Now + 1;
+        (DownSince, PressedAt) = (Now + 1, point);
         Game.Send(InputEvent.Press(Control.Pointer, point));
     }
 
@@ -64,7 +78,7 @@ sealed class Hands(Playtest playtest, int seed)
         IsDragging = true;
     }
 
-    /// <summary>Lets go in a direction from where the start of the drag now shows, give or take the error of aim.</summary>
+    /// <summary>Lets go in a direction from a point of the screen, give or take the error of aim.</summary>
     public void EndSuperJump(Vector2 from, float degrees)
     {
         Require(Now + 1 - DownSince >= ShortestDrag, "drag so quickly");
@@ -107,8 +121,11 @@ sealed class Hands(Playtest playtest, int seed)
         if (!allowed) throw new InvalidOperationException($"a person cannot {what}");
     }
 
-    Vector2 Astray(Vector2 aim) =>
-        Vector2.Transform(aim, Matrix3x2.CreateRotation(float.DegreesToRadians(dice.Between(-AimError, AimError))));
+    Vector2 Astray(Vector2 aim)
+    {
+        var error = dice.Between(-Skill.AimError, Skill.AimError);
+        return Vector2.Transform(aim, Matrix3x2.CreateRotation(float.DegreesToRadians(error)));
+    }
 
     void Release(Vector2 point)
     {

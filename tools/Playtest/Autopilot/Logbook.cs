@@ -5,6 +5,8 @@ readonly record struct Crash(Vector2 Place, string Cause, string Step);
 /// <summary>What happened while the autopilot played a level.</summary>
 sealed class Logbook(string scene)
 {
+    public string Scene => scene;
+
     public List<Vector2> Path { get; } = [];
     public List<Crash> Crashes { get; } = [];
 

@@ -11,7 +11,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     const int TicksBetweenChecks = 14;
     const float Drift = 0.25f;
 
-    readonly Eyes eyes = new(playtest.Game, character);
+    readonly Eyes eyes = new(playtest, character, hands.Skill.SeesOnlyTheScreen);
     readonly List<Vector2> expected = [];
     readonly List<Vector2> tried = [];
     Manoeuvre manoeuvre = Manoeuvre.None;
@@ -23,12 +23,34 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     Vector3 dragStart;
     Vector2 cameraWas;
     (Node? Rope, long At) lastRope;
+    int pressLateness;
+    int releaseLateness;
+    long? pressDue;
+    long? releaseDue;
 
     /// <summary>How long the way to the goal was at the last plan.</summary>
     public float WayLeft { get; private set; } = float.MaxValue;
 
     Camera Camera => playtest.Camera;
-    Situation Situation => new(playtest, character, hands) { LastRope = (lastRope.Rope, hands.Now - lastRope.At) };
+    Skill Skill => hands.Skill;
+
+    Situation Situation => new(playtest, character, hands)
+    {
+        LastRope = (lastRope.Rope, hands.Now - lastRope.At),
+        CameraStep = Skill.DragsOnGlass ? CameraStep : default,
+    };
+
+    Vector2 CameraStep => Camera.Node.Place - cameraWas is var step && step.Length() < 1 ? step : default;
+
+    Func<Vector2, bool>? UnseenPlaces => Skill.SeesOnlyTheScreen ? place => !eyes.HasSeen(place) : null;
+
+    /// <summary>Starts to watch the screen, where the eyes see only that.</summary>
+    public void OpenEyes()
+    {
+        hands.Watch = eyes.Look;
+        eyes.Look();
+        pressLateness = hands.Lateness();
+    }
 
     /// <summary>Forgets what it had learnt about the last goal.</summary>
     public void Redirect()
@@ -62,7 +84,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         {
             if (!hands.IsDragging) hands.Lift();
             else if (hands.Now + 1 - since >= Hands.ShortestDrag)
-                hands.EndSuperJump(Ahead(dragStart), manoeuvre.Gestures[0].Degrees!.Value);
+                hands.EndSuperJump(ReleasedFrom(), manoeuvre.Gestures[0].Degrees!.Value);
             hands.Tick();
         }
         (manoeuvre, isStale) = (Manoeuvre.None, true);
@@ -71,7 +93,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     void Plan(Goal goal, bool afresh)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var rehearsal = new Rehearsal(start, things, goal.Place);
+        var rehearsal = new Rehearsal(start, things, goal.Place, UnseenPlaces);
         var judge = new Judge(goal, FieldTo(goal, things), tried, start);
         var timingMatters = things.Exists(thing => thing.Moves && thing.ShapeAt(0).DistanceTo(start.Place, out _) < 20);
 
@@ -80,7 +102,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var mayIdle = goal.Arrival == Arrival.Stay && rehearsal.Fly(idle) is { Crash: null, IsImpossible: false } rest
             && (start.Touching is [] || judge.Arrives(rest));
         var tries = !afresh ? TriesInFlight : TriesAtRest * (timingMatters ? 2 : 1) * (tried.Count > 2 ? 2 : 1);
-        manoeuvre = mayIdle ? idle : new Search(start, rehearsal, judge, dice, timingMatters).Best(manoeuvre, tries);
+        manoeuvre = mayIdle ? idle : new Search(start, rehearsal, judge, dice, timingMatters, Skill).Best(manoeuvre, tries);
         if (afresh && manoeuvre.Gestures is [] && !judge.Arrives(rehearsal.Fly(manoeuvre)))
             manoeuvre = new([], long.Max(manoeuvre.Until, hands.Now + (timingMatters ? Hands.ShortestDrag : 2 * Hands.Pause)));
 
@@ -94,7 +116,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     bool HasGoneWrong(Goal goal)
     {
         var (start, things) = (Situation, eyes.Survey(goal));
-        var outcome = new Rehearsal(start, things, goal.Place).Fly(manoeuvre);
+        var outcome = new Rehearsal(start, things, goal.Place, UnseenPlaces).Fly(manoeuvre);
         return Judge.IsFatal(outcome)
             || (expectsToArrive && !new Judge(goal, FieldTo(goal, things), tried, start).Arrives(outcome));
     }
@@ -110,26 +132,51 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var moving = things.Where(thing => thing.Moves).Select(thing => thing.Collider).ToHashSet();
         return field = new(place, character.Place, playtest.Game.Physics.LiveColliders.Where(collider =>
             collider is { IsTrigger: false, IsPassable: false, Body: null or { IsKinematic: true } }
-            && !moving.Contains(collider)));
+            && !moving.Contains(collider) && eyes.Knows(collider)));
     }
 
+    /// <summary>
+    /// Each press and each release comes when the hands' timing lets it, which a person can keep. One that is late is
+    /// late from when it first fell due, however often it is planned again meanwhile.
+    /// </summary>
     void Make(Gesture gesture)
     {
-        if (hands.DownSince is null)
+        if (hands.DownSince is not { } since)
         {
-            if (hands.Now + 1 >= gesture.Press && !TryPress(gesture)) (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
+            if (hands.Now + 1 < When(gesture.Press, pressLateness, ref pressDue, hands.ReadyAt)) return;
+            if (TryPress(gesture)) (releaseLateness, releaseDue) = (hands.Lateness(), null);
+            else (manoeuvre, endsAt) = (Manoeuvre.None, hands.Now + 6);
         }
-        else if (hands.Now + 1 >= gesture.Release)
+        else if (hands.Now + 1 >= When(gesture.Release, releaseLateness, ref releaseDue, since + LengthOf(gesture)))
         {
-            if (gesture.Degrees is { } degrees) hands.EndSuperJump(Ahead(dragStart), degrees);
+            if (gesture.Degrees is { } degrees) hands.EndSuperJump(ReleasedFrom(), degrees);
             else hands.Lift();
             (manoeuvre, isStale) = (manoeuvre.WithoutFirst, isStale || gesture.Degrees is not null);
+            (pressLateness, pressDue) = (hands.Lateness(), null);
         }
     }
+
+    /// <summary>The tick at which the hands act on a plan, no sooner than they can.</summary>
+    long When(long planned, int lateness, ref long? due, long earliest)
+    {
+        if (Skill.TimingError == 0) return planned;
+        if (hands.Now + 1 < planned) due = null;
+        else due ??= hands.Now + 1;
+        return long.Max(lateness < 0 ? planned + lateness : due is { } since ? since + lateness : planned, earliest);
+    }
+
+    static int LengthOf(Gesture gesture) => gesture.Degrees is null ? Hands.TapTicks : Hands.ShortestDrag;
+
+    /// <summary>
+    /// A steady hand aims from where the start of the drag now shows. A finger on glass aims from where it pressed.
+    /// </summary>
+    Vector2 ReleasedFrom() => Skill.DragsOnGlass ? hands.PressedAt : Ahead(dragStart);
 
     bool TryPress(Gesture gesture)
     {
-        var middle = character.Position + new Vector3(character.Get<Body>().Velocity * Clock.Step, 0);
+        // A newcomer presses where the character shows now.
+        var middle = character.Position
+            + (Skill.DragsOnGlass ? default : new Vector3(character.Get<Body>().Velocity * Clock.Step, 0));
         if (!hands.IsReady || !hands.IsOnScreen(Ahead(middle))) return false;
 
         // A drag starts on the far side of the character, to leave room for it. A tap lands well away from the character.
@@ -149,10 +196,10 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         return false;
     }
 
-    /// <summary>Where a point of the world will show in the next tick, if the camera keeps going.</summary>
-    Vector2 Ahead(Vector3 point)
-    {
-        var step = Camera.Node.Place - cameraWas;
-        return Camera.ScreenPointOf(point - new Vector3(step.Length() < 1 ? step : default, 0));
-    }
+    /// <summary>
+    /// Where a point of the world will show in the next tick, if the camera keeps going. A newcomer takes it where
+    /// it shows now.
+    /// </summary>
+    Vector2 Ahead(Vector3 point) =>
+        Camera.ScreenPointOf(point - (Skill.DragsOnGlass ? default : new Vector3(CameraStep, 0)));
 }

@@ -3,13 +3,13 @@ namespace Vorbelin.Playtesting;
 /// <summary>Has the autopilot play levels, each in a new game.</summary>
 static class Beat
 {
-    public static void Run(string[] scenes, int seed, bool allStars, TextWriter answers, TextWriter log)
+    public static void Run(string[] scenes, int seed, bool allStars, Skill skill, TextWriter answers, TextWriter log)
     {
-        var logbooks = scenes.AsParallel().AsOrdered().Select(scene => Play(scene, seed, allStars)).ToList();
+        var logbooks = scenes.AsParallel().AsOrdered().Select(scene => Play(scene, seed, allStars, skill: skill)).ToList();
         foreach (var logbook in logbooks.Where(logbook => logbook.Failure is null))
         {
             answers.WriteLine(logbook.Summary);
-            if (logbook.Remarks != "") log.WriteLine(logbook.Remarks.TrimStart('\n'));
+            if (logbook.Remarks != "") log.WriteLine($"{logbook.Scene}:{logbook.Remarks}");
         }
 
         var failures = logbooks.Where(logbook => logbook.Failure is not null).Select(logbook => logbook.Summary).ToList();
@@ -17,13 +17,13 @@ static class Beat
     }
 
     /// <param name="runTick">Stands in for each tick, for those who watch the play.</param>
-    public static Logbook Play(string name, int seed, bool allStars, Action<Simulation>? runTick = null)
+    public static Logbook Play(string name, int seed, bool allStars, Action<Simulation>? runTick = null, Skill? skill = null)
     {
         try
         {
             var playtest = Autopilot.NewGame(Playtest.SceneCalled(name), seed);
             playtest.RunTick = runTick ?? playtest.RunTick;
-            return new Autopilot(playtest, seed).Beat(Route.Of(playtest.Scene), allStars);
+            return new Autopilot(playtest, seed, skill).Beat(Route.Of(playtest.Scene), allStars);
         }
         catch (Exception fault) when (fault is PlaytestException or ContentException)
         {

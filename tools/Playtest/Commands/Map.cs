@@ -24,10 +24,11 @@ sealed class Map
     Canvas Canvas => field ??= Canvas.Over(list, Playtest.Content);
 
     /// <returns>How the autopilot fared. The picture is drawn either way.</returns>
-    public static Logbook Draw(string scene, string file)
+    /// <param name="skill">A newcomer only makes for the exit; the practised autopilot earns every star.</param>
+    public static Logbook Draw(string scene, string file, int seed = 1, Skill? skill = null)
     {
         var game = Playtest.Start(scene).Game;
-        var log = Beat.Play(scene, seed: 1, allStars: true);
+        var log = Beat.Play(scene, seed, allStars: skill is null, skill: skill);
         var map = new Map(AreaOf(game, log));
         game.DrawWorld(map.list, map.area, map.scale);
         map.DrawGrid();

@@ -2,35 +2,122 @@ namespace Vorbelin.Playtesting;
 
 /// <summary>
 /// Reads the scene around the character. It knows the rhythm of what is animated, and expects all else to keep
-/// going.
+/// going. Eyes that see only the screen know only what has been on it during the attempt, the rhythm of an animated
+/// thing only once they have watched it for a while, and how anything else moves only while they see it.
 /// </summary>
-sealed class Eyes(Simulation game, Node character)
+sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
 {
     const float Reach = 32;
 
+    // Until its rhythm is known, an animated danger may be anywhere near where it has been seen.
+    const float UnknownReach = 0.5f;
+
+    /// <summary>The side of the squares in which it remembers what places it has seen.</summary>
+    public const float Cell = 2;
+
     readonly Dictionary<Node, Animator[]> movers = [];
+    readonly Dictionary<Collider, Sight> seen = [];
+    readonly HashSet<(int X, int Y)> seenCells = [];
+    long lookedAt = -1;
+
+    /// <summary>Where a collider has been seen in the attempt, and for how many ticks.</summary>
+    sealed class Sight
+    {
+        public Vector2 Min = new(float.MaxValue);
+        public Vector2 Max = new(float.MinValue);
+        public int Ticks;
+        public long LastSeen;
+    }
+
+    Simulation Game => playtest.Game;
+
+    /// <summary>The world that the screen shows now, at the character's depth.</summary>
+    public Rect? View
+    {
+        get
+        {
+            if (Game.Stage.MainCamera is not { } camera) return null;
+            var (pixels, depth) = (camera.PixelRect, character.Position.Z - camera.Node.Position.Z);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[pixels.Min, pixels.Max, new(pixels.X, pixels.Max.Y), new(pixels.Max.X, pixels.Y)])
+            {
+                var point = camera.WorldPointAt(corner, depth).XY;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+            return Rect.Between(min, max);
+        }
+    }
+
+    /// <summary>Takes in what the screen shows. Eyes that see all around have nothing to learn.</summary>
+    public void Look()
+    {
+        if (!seesOnlyTheScreen || lookedAt == Game.Clock.Ticks || View is not { } view) return;
+
+        lookedAt = Game.Clock.Ticks;
+        var (from, to) = (CellOf(view.Min + new Vector2(Cell / 2)), CellOf(view.Max - new Vector2(Cell / 2)));
+        for (var y = from.Y; y <= to.Y; y++)
+            for (var x = from.X; x <= to.X; x++) seenCells.Add((x, y));
+        foreach (var collider in Game.Physics.LiveColliders)
+        {
+            var shape = collider.Shape;
+            if (!view.Overlaps(Rect.Between(shape.Min, shape.Max))) continue;
+            if (!seen.TryGetValue(collider, out var sight)) seen[collider] = sight = new();
+            (sight.Min, sight.Max) = (Vector2.Min(sight.Min, shape.Min), Vector2.Max(sight.Max, shape.Max));
+            (sight.Ticks, sight.LastSeen) = (sight.Ticks + 1, lookedAt);
+        }
+    }
+
+    /// <summary>Whether a place has been on the screen. To eyes that see all around, every place is.</summary>
+    public bool HasSeen(Vector2 place) => !seesOnlyTheScreen || seenCells.Contains(CellOf(place));
+
+    public static (int X, int Y) CellOf(Vector2 place) => ((int)float.Floor(place.X / Cell), (int)float.Floor(place.Y / Cell));
+
+    /// <summary>Whether it has seen a collider, so that it may plan with it.</summary>
+    public bool Knows(Collider collider) => !seesOnlyTheScreen || seen.ContainsKey(collider);
 
     public List<Thing> Survey(Goal goal)
     {
         var things = new List<Thing>();
         var reach = new Vector2(Reach) + Vector2.Abs(character.Get<Body>().Velocity) * 2;
         var view = Rect.Around(character.Place, 2 * reach);
-        foreach (var collider in game.Physics.LiveColliders)
+        foreach (var collider in Game.Physics.LiveColliders)
         {
             if (RoleOf(collider, goal) is not { } role || collider.Body?.Node == character) continue;
-            if (view.Overlaps(Rect.Between(collider.Shape.Min, collider.Shape.Max)))
-                things.Add(new(collider, role, role == Role.Rope ? SwingOf(collider.Node) : CourseOf(collider.Node))
-                {
-                    Blast = Props.BlastOf(collider.Node, character),
-                });
+            if (!view.Overlaps(Rect.Between(collider.Shape.Min, collider.Shape.Max)) || !Knows(collider)) continue;
+            var (course, guess) = Foreseen(collider, role);
+            things.Add(new(collider, role, course, guess) { Blast = Props.BlastOf(collider.Node, character) });
         }
 
         foreach (var (index, prize) in goal.Prizes.Index())
             foreach (var collider in prize.Node.All<Collider>())
-                if (collider.IsLive && collider.IsTrigger != Level.HasSolid(prize.Node))
-                    things.Add(new(collider, Role.Prize, CourseOf(prize.Node)) { Bit = 1ul << index });
+                if (collider.IsLive && collider.IsTrigger != Level.HasSolid(prize.Node) && Knows(collider))
+                    things.Add(new(collider, Role.Prize, Foreseen(collider, Role.Prize).Course) { Bit = 1ul << index });
         return things;
     }
+
+    /// <summary>Where a thing will be, if that is known, or else the place that stands in for wherever it may be.</summary>
+    (Func<float, Matrix3x2>? Course, Shape? Guess) Foreseen(Collider collider, Role role)
+    {
+        var node = collider.Node;
+        if (!seesOnlyTheScreen) return (role == Role.Rope ? SwingOf(node) : CourseOf(node), null);
+
+        // How a rope swings, or where a loose thing is going, shows only while it is seen.
+        var sight = seen[collider];
+        var inSight = sight.LastSeen == lookedAt;
+        if (role == Role.Rope) return (inSight ? SwingOf(node) : null, null);
+        if (!IsAnimated(node)) return (inSight ? CourseOf(node) : null, null);
+        if (sight.Ticks >= Skill.TicksToLearn) return (CourseOf(node), null);
+
+        // Until then a danger may be anywhere it has been seen, and a little further. Anything else stands still.
+        if (role != Role.Deadly) return (null, null);
+        var min = Vector2.Min(sight.Min, collider.Shape.Min) - new Vector2(UnknownReach);
+        var max = Vector2.Max(sight.Max, collider.Shape.Max) + new Vector2(UnknownReach);
+        var box = new Shape(4);
+        box.Place([min, new(max.X, min.Y), max, new(min.X, max.Y)], 0, Matrix3x2.Identity);
+        return (null, box);
+    }
+
+    bool IsAnimated(Node node) => MoversOf(node) is [_, ..] || (node.Parent is { } parent && IsAnimated(parent));
 
     Role? RoleOf(Collider collider, Goal goal) => collider switch
     {
@@ -84,7 +171,7 @@ sealed class Eyes(Simulation game, Node character)
         if ((step.Length() < 1e-4f && float.Abs(turn) < 1e-4f) || node.Maybe<Joint>() is { IsLive: true }) return null;
 
         var falls = node.Maybe<Body>() is { IsKinematic: false } body
-            && !game.Physics.ContactsOf(node).Any(contact => contact.Kind == ContactKind.Collision) ? body.GravityScale : 0;
+            && !Game.Physics.ContactsOf(node).Any(contact => contact.Kind == ContactKind.Collision) ? body.GravityScale : 0;
         var fall = new Vector3(PhysicsWorld.Gravity * falls * Clock.Step * Clock.Step / 2, 0);
         return ticks => new(
             pose.Position + step * ticks + fall * ticks * ticks,

@@ -34,7 +34,7 @@ sealed class Judge(Goal goal, DistanceField field, List<Vector2> tried, Situatio
         if (IsFatal(outcome)) worth -= CrashCost - 0.05f * outcome.Ticks;
         else if (outcome.Crash is not null) worth -= 8;
         if (outcome.IsAGamble) worth -= 25;
-        if (!outcome.IsAtRest) worth -= 10;
+        if (!outcome.IsAtRest) worth -= outcome.IsUnknown ? 3 : 10;
         else if (!outcome.IsArmed && outcome.Support?.Role == Role.Solid) worth -= 3;
         worth -= CostPerTick * outcome.Ticks;
 

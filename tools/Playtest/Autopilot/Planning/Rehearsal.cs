@@ -13,6 +13,12 @@ struct Outcome
     /// <summary>A gesture could not be made.</summary>
     public bool IsImpossible;
 
+    /// <summary>
+    /// It flies out of what has been seen, and is not known to come to rest. It ends where it went out of sight, and a
+    /// fall is not followed further.
+    /// </summary>
+    public bool IsUnknown;
+
     /// <summary>It counts on a swinging rope, whose way is only roughly known, with no jump left to make up for a miss.</summary>
     public bool IsAGamble;
 
@@ -28,7 +34,8 @@ struct Outcome
 /// Imagines the character's flight: a circle among the things around it, many times quicker than the game's
 /// physics.
 /// </summary>
-sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
+/// <param name="isUnseen">Tells the places that have not been seen, if the eyes have not seen everything.</param>
+sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<Vector2, bool>? isUnseen = null)
 {
     public const float WantedClearance = 0.45f;
 
@@ -74,11 +81,15 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
         var gestures = manoeuvre.Gestures;
         var (next, error, restTicks) = (0, firstError, 0);
         var busyUntil = (int)(long.Max(manoeuvre.Until, gestures is [.., var last] ? last.Release + 1 : start.Now) - start.Now);
+        var (cell, unseen, inSight) = (Eyes.CellOf(place), false, (Place: place, Tick: 0));
         for (var tick = 1; tick < Thing.Horizon; tick++)
         {
             powers = tick <= start.PowerUpTicks ? start.Powers : start.PlainPowers;
             Move(tick);
             path?.Add(place);
+            if (isUnseen is not null && Eyes.CellOf(place) != cell) (cell, unseen) = (Eyes.CellOf(place), isUnseen(place));
+            if (!unseen) inSight = (place, tick);
+            else if (velocity.Y < 0 && !outcome.IsAtRest) break;
             if (!outcome.IsAtRest) (outcome.End, outcome.Ticks, outcome.Support, outcome.IsArmed) = (place, tick, support, armed);
             if (outcome.Crash is not null) break;
 
@@ -90,7 +101,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
 
                 next++;
                 if (gesture.Degrees is not { } degrees) continue;
-                velocity += Vectors.AtDegrees(degrees + error) * powers.Super;
+                velocity += AimOf(gesture, degrees + error) * powers.Super;
                 (error, superJumps) = (laterError, tick + Hands.Pause < start.PowerUpTicks ? 0 : superJumps + 1);
             }
             else if (outcome.IsAtRest)
@@ -105,8 +116,18 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal)
             }
         }
         outcome.ClosestToGoal = float.Sqrt(outcome.ClosestToGoal);
+        if (unseen && !outcome.IsAtRest && outcome.Crash is null)
+            (outcome.End, outcome.Ticks, outcome.Support, outcome.IsUnknown) = (inSight.Place, inSight.Tick, null, true);
         return outcome;
     }
+
+    /// <summary>
+    /// The way that a drag throws. On glass it is bent by the camera, which is expected to keep going as it was
+    /// seen to go.
+    /// </summary>
+    Vector2 AimOf(Gesture gesture, float degrees) => start.CameraStep == default
+        ? Vectors.AtDegrees(degrees)
+        : (Vectors.AtDegrees(degrees) * start.DragReach + start.CameraStep * (gesture.Release - gesture.Press)).Direction;
 
     bool Press(Gesture gesture, int tick)
     {

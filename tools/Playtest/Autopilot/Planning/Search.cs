@@ -4,17 +4,17 @@ namespace Vorbelin.Playtesting;
 /// Looks for the manoeuvre that does best however the aim goes astray: many at random, and then variations on the
 /// best.
 /// </summary>
-sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice, bool timingMatters)
+sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice, bool timingMatters, Skill skill)
 {
     const int Kept = 5;
     const int MostGestures = 3;
     const int LongestDrag = 64;
     const int LongestWait = 270;
-    const float Error = Hands.AimError;
 
-    // The second drag is aimed anew once the first has been seen, so only its own error counts in full.
-    static readonly (float First, float Later)[] Errors =
-        [(Error, Error), (-Error, -Error), (Error / 2, -Error), (-Error / 2, Error)];
+    // The second drag is aimed anew once the first has been seen, so only its own error counts in full. Hands that
+    // keep no steady time also press and release early or late, in each way that the aim goes astray.
+    static readonly (float First, float Later, int Press, int Release)[] Errors =
+        [(1, 1, 1, 1), (-1, -1, -1, -1), (0.5f, -1, -1, 1), (-0.5f, 1, 1, -1)];
 
     readonly List<(Manoeuvre Manoeuvre, float Worth)> best = [];
 
@@ -45,11 +45,13 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
         var bar = rival is { } rank ? best[rank].Worth : float.MinValue;
         var aimed = judge.Worth(manoeuvre, rehearsal.Fly(manoeuvre));
         var worth = aimed;
-        if (Array.Exists(manoeuvre.Gestures, gesture => gesture.Degrees is not null))
-            foreach (var (first, later) in Errors)
+        var (aim, timing) = (skill.AimError, skill.TimingError);
+        if (timing > 0 ? manoeuvre.Gestures is not [] : Array.Exists(manoeuvre.Gestures, gesture => gesture.Degrees is not null))
+            foreach (var (first, later, press, release) in Errors)
             {
                 if (worth <= bar) return;
-                var astray = judge.Worth(manoeuvre, rehearsal.Fly(manoeuvre, first, later));
+                var made = timing == 0 ? manoeuvre : Feasible(Shifted(manoeuvre, press * timing, release * timing));
+                var astray = judge.Worth(manoeuvre, rehearsal.Fly(made, first * aim, later * aim));
                 worth -= float.Clamp(aimed - astray, 0, 200) / (Errors.Length + 1);
             }
         if (worth <= bar) return;
@@ -97,6 +99,15 @@ sealed class Search(Situation start, Rehearsal rehearsal, Judge judge, Dice dice
         }
         return new(gestures);
     }
+
+    /// <summary>The manoeuvre as hands would make it that are early or late by so many ticks. A press made is made.</summary>
+    Manoeuvre Shifted(Manoeuvre manoeuvre, int press, int release) => manoeuvre with
+    {
+        Gestures = [.. manoeuvre.Gestures.Select((gesture, index) => new Gesture(
+            index == 0 && start.HeldSince is not null ? gesture.Press : gesture.Press + press,
+            gesture.Release + release,
+            gesture.Degrees))],
+    };
 
     /// <summary>Moves the gestures to times that the hands can keep. A drag that has begun has to be the first.</summary>
     Manoeuvre Feasible(Manoeuvre manoeuvre)

@@ -25,6 +25,9 @@ sealed class Situation
             ? (powerUp.TicksLeft * TicksPerCount, PowersOf(1, PlainForce, 0))
             : (0, Powers);
         Grip = Props.GripOf(playtest, character);
+        var camera = playtest.Camera;
+        DragReach = Hands.DragPixels
+            / Vector2.Distance(camera.ScreenPointOf(character.Position), camera.ScreenPointOf(character.Position + Vector3.UnitY));
         Touching = [.. playtest.Game.Physics.ContactsOf(character)
             .Where(contact => contact.Kind == ContactKind.Collision).Select(contact => contact.Other)];
     }
@@ -43,6 +46,15 @@ sealed class Situation
     public Powers PlainPowers { get; }
     public (Node Link, Vector2 Force)? Grip { get; }
     public Node[] Touching { get; }
+
+    /// <summary>How far a full drag reaches in the world.</summary>
+    public float DragReach { get; }
+
+    /// <summary>
+    /// How far the camera moved in the last tick, for a drag on glass, which the camera's motion bends: zero for one
+    /// that is aimed in the world.
+    /// </summary>
+    public Vector2 CameraStep { get; init; }
 
     /// <summary>The rope that it last hung on, and how many ticks ago that was.</summary>
     public (Node? Rope, long Ago) LastRope { get; init; }

@@ -11,15 +11,18 @@ sealed class Thing
     const int SampleTicks = 16;
 
     readonly Func<float, Matrix3x2>? course;
+    readonly Shape? guess;
     readonly (Shape? Shape, Matrix3x2 ToWorld)[] foreseen = [];
 
     /// <param name="course">Its object's place in the world after some ticks, if it may move.</param>
-    public Thing(Collider collider, Role role, Func<float, Matrix3x2>? course)
+    /// <param name="guess">Where a danger whose course is unknown may be, which it fills as it stands.</param>
+    public Thing(Collider collider, Role role, Func<float, Matrix3x2>? course, Shape? guess = null)
     {
-        (Collider, Role, Min, Max) = (collider, role, collider.Shape.Min, collider.Shape.Max);
+        (Collider, Role, this.guess) = (collider, role, guess);
+        (Min, Max) = guess is null ? (collider.Shape.Min, collider.Shape.Max) : (guess.Min, guess.Max);
         Rearms = collider.Node.Tag is Tags.Ground or Tags.FullRearm;
         Bite = role == Role.Rope ? 0.35f : !collider.IsTrigger ? -0.015f : collider.Node.Tag == Tags.Coin ? 0.06f : 0.35f;
-        IsWayward = role == Role.Deadly && collider.Body is { IsKinematic: false } or { Feels: true };
+        IsWayward = role == Role.Deadly && (guess is not null || collider.Body is { IsKinematic: false } or { Feels: true });
         if (IsWayward) (Min, Max) = (Min - Vector2.One, Max + Vector2.One);
         if (course is null) return;
 
@@ -56,7 +59,7 @@ sealed class Thing
     /// <summary>For a blast pad, its force for each unit that the character is away from its middle.</summary>
     public Vector2 Blast { get; init; }
 
-    public Shape ShapeAt(int tick) => course is null ? Collider.Shape : At(tick).Shape!;
+    public Shape ShapeAt(int tick) => course is null ? guess ?? Collider.Shape : At(tick).Shape!;
 
     public Vector2 VelocityAt(Vector2 point, int tick) =>
         course is not null && Matrix3x2.Invert(At(tick).ToWorld, out var toLocal)
