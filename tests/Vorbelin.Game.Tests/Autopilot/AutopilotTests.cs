@@ -119,6 +119,21 @@ public sealed class AutopilotTests
         Assert.Equal((2, 3), (game.Game.SceneLoads, game.Save.Get(Keys.Stars)));
     }
 
+    [Theory]
+    [InlineData("through 3 20\n0 4.7\n3 26", 1)]
+    [InlineData("3 20\n-3 14\n0 4.7", 2)]
+    [InlineData("3 20\ntouch 3 26\n0 4.7", 0)]
+    [InlineData("3 20\n8 4.7", 0)]
+    public void It_takes_up_the_route_at_a_later_step_where_it_already_stands(string route, int step)
+    {
+        var game = Shaft(Step);
+        game.Tick();
+        var itinerary = new Itinerary(Route.Parse("test.route", route), new Level(game), gathers: false);
+
+        Assert.Equal(step > 0, itinerary.Overtake());
+        Assert.Equal(step, itinerary.Index);
+    }
+
     static Logbook Play(Playtest game, string route) =>
         new Autopilot(game, seed: 1).Beat(Route.Parse("test.route", route), allStars: true);
 

@@ -113,7 +113,9 @@ sealed class Attempt
 
     void LosePatience()
     {
-        // It may have fallen to where only an earlier leg of the route leads on, or need a power-up again.
+        // It may stand where a later step would have it, have fallen to where only an earlier leg of the route leads on,
+        // or need a power-up again.
+        if (itinerary.Errand is null && IsStanding && itinerary.Overtake()) return;
         if (relapses++ < MostRelapses && ((pilot.WayLeft > shortestWay + 10 && itinerary.Rejoin()) || itinerary.Repeat())) return;
         if (itinerary.Errand is null)
             throw Stuck(Step.Verb == Verb.Stand ? "found no safe way to stand there" : "found no safe way there");

@@ -16,6 +16,7 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     readonly List<Vector2> tried = [];
     Manoeuvre manoeuvre = Manoeuvre.None;
     DistanceField? field;
+    int fieldKnew;
     long plannedAt;
     long endsAt;
     bool isStale = true;
@@ -126,8 +127,11 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
         var place = goal.Arrival == Arrival.Stay
             ? character.Place
             : goal.Place + new Vector2(0, goal.Arrival == Arrival.Stand ? 0.7f : 0);
-        if (field is not null && Vector2.Distance(field.Goal, place) < 2 && field.From(character.Place) < WayLeft + 8)
+        // What has come into sight since may block the way, or open it.
+        if (field is not null && Vector2.Distance(field.Goal, place) < 2 && field.From(character.Place) < WayLeft + 8
+            && fieldKnew == eyes.Known)
             return field;
+        fieldKnew = eyes.Known;
 
         var moving = things.Where(thing => thing.Moves).Select(thing => thing.Collider).ToHashSet();
         return field = new(place, character.Place, playtest.Game.Physics.LiveColliders.Where(collider =>

@@ -72,6 +72,9 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
 
     public static (int X, int Y) CellOf(Vector2 place) => ((int)float.Floor(place.X / Cell), (int)float.Floor(place.Y / Cell));
 
+    /// <summary>How many colliders it has seen. It never sees fewer, for it never forgets.</summary>
+    public int Known => seen.Count;
+
     /// <summary>Whether it has seen a collider, so that it may plan with it.</summary>
     public bool Knows(Collider collider) => !seesOnlyTheScreen || seen.ContainsKey(collider);
 

@@ -65,6 +65,23 @@ sealed class Itinerary
     }
 
     /// <summary>
+    /// Takes up the route at a later place to stand that the character stands at now, as when a leap went further than
+    /// the step before it. It skips only places to stand or pass. Tells whether there is one.
+    /// </summary>
+    public bool Overtake()
+    {
+        for (var index = Index; index < int.Min(route.Steps.Count, Index + 1 + StepsToRepeat); index++)
+        {
+            var step = route.Steps[index];
+            if (step.Verb is not (Verb.Stand or Verb.Through)) return false;
+            if (index == Index || step.Verb != Verb.Stand || !Playtesting.Goal.IsNear(step.Point, level.Character.Place)) continue;
+            GoTo(index);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Goes back to a recent step that can be done again, as when an orb's power has run out. Tells whether there is
     /// one.
     /// </summary>
