@@ -17,7 +17,8 @@ try
     using var save = SaveFile.Open(DesktopHost.SaveFolder(), Tell);
     var game = new Simulation(loaded.Content, save.Store, host, Random.Shared.Next(), loaded.FirstScene);
     _ = Task.Run(() => GameContent.ReadAhead(loaded.Content));
-    window.Play(game, sceneLoaded => save.AfterTick(host.RealTime, sceneLoaded));
+    // A game that is left may never be taken up again, so what it holds is written at once, as at a scene load.
+    window.Play(game, sceneLoaded => save.AfterTick(host.RealTime, sceneLoaded), () => save.AfterTick(host.RealTime, true));
     return 0;
 
     void Tell(string message)

@@ -38,6 +38,7 @@ public class InputTranslatorTests
     [Theory]
     [InlineData(SDL_EVENT_WINDOW_FOCUS_LOST)]
     [InlineData(SDL_EVENT_WINDOW_MINIMIZED)]
+    [InlineData(SDL_EVENT_WINDOW_HIDDEN)]
     public void Leaving_the_window_releases_everything_once_where_the_pointer_was(SDL_EventType leaving) => Assert.Equal(
         [Release(Control.Pointer, new(140, 100)), Release(Control.Jump, new(140, 100))],
         Translate(

@@ -27,6 +27,18 @@ public class PacerTests
     }
 
     [Fact]
+    public void The_time_that_the_game_stood_still_is_not_made_up_for_and_the_ticks_go_on_as_before()
+    {
+        var (pacer, ticks) = (new Pacer(startTime: 0), 0);
+        for (var frame = 1; frame <= 90; frame++) ticks += pacer.Advance(frame / 100.0);
+
+        pacer.Resume(now: 600.9);
+        for (var frame = 1; frame <= 50; frame++) ticks += pacer.Advance(600.9 + frame / 100.0);
+
+        Assert.Equal(60 * 1.4, ticks + pacer.Between, 0.001);
+    }
+
+    [Fact]
     public void A_frame_sleeps_away_what_vsync_has_not_taken()
     {
         var pacer = new Pacer(0);

@@ -78,6 +78,7 @@ sealed class Jumper : Behaviour
         }
 
         if (!(powerUp.Floating && powerUp.Heavy)) Body.GravityScale = powerUp.Floating ? 0 : powerUp.Heavy ? 2 : 1;
+        ForecastLeap();
     }
 
     protected override void Pressed()
@@ -90,7 +91,9 @@ sealed class Jumper : Behaviour
     {
         if (Locks.SuperLocked) return;
 
-        TakeOff(drag.ForceAt(PointerInWorld, Locks.Force), secondsUntilFalling: 1.5f);
+        var push = drag.ForceAt(PointerInWorld, Locks.Force);
+        TakeOff(push, secondsUntilFalling: 1.5f);
+        if (push != Vector2.Zero) State<JumpTally>().Leaps++;
         if (inBubble) return;
         Play(SuperSounds[superSound]);
         superSound = (superSound + 1) % SuperSounds.Length;
@@ -103,9 +106,29 @@ sealed class Jumper : Behaviour
         if (other.Tag == Tags.FullRearm) Locks.BasicSpent = Locks.SuperLocked = false;
     }
 
+    /// <summary>
+    /// While a drag is held, the aim indicator shows the way that letting go now would send the character. Once the exit
+    /// has locked the leap, only the ring stays.
+    /// </summary>
+    void ForecastLeap()
+    {
+        if (AimIndicator.Node.Maybe<DottedPath>() is not { } dots) return;
+        if (!AimIndicator.IsLive || Locks.SuperLocked)
+        {
+            dots.Clear();
+            return;
+        }
+
+        // While green runs, the same release also flings the character, which then coasts to rest.
+        var fling = Node.Maybe<GreenFling>();
+        var force = Locks.Force + (fling?.ThrowForce ?? 0);
+        LeapForecast.Trace(dots, Body, drag.ForceAt(PointerInWorld, force), fling?.BrakeNow ?? 0);
+    }
+
     void BasicJump()
     {
         TakeOff(new(0, Locks.Force), secondsUntilFalling: 2);
+        State<JumpTally>().Hops++;
         ShowEyes(open: false);
         if (!inBubble) Play(BasicSounds[basicSound]);
         Locks.BasicSpent = true;

@@ -136,6 +136,7 @@ public sealed class Simulation
         Physics.BeginScene();
         Shared.ResetForLoad();
         Pointer.LetGo();
+        Input.BeginScene();
         Gui.BeginScene();
 
         scene.Objects.Build(this, home: null, placement: null);

@@ -10,7 +10,7 @@ sealed class Compiler(Content content)
     static readonly IReadOnlyDictionary<string, CatalogueEntry> BuiltIn = new (string Name, Type Type)[]
     {
         ("sprite", typeof(Sprite)), ("light", typeof(Light)), ("text", typeof(Text)), ("particles", typeof(Particles)),
-        ("line", typeof(Line)), ("trail", typeof(Trail)), ("sky", typeof(Sky)), ("layer", typeof(Layer)),
+        ("line", typeof(Line)), ("trail", typeof(Trail)), ("dots", typeof(DottedPath)), ("sky", typeof(Sky)), ("layer", typeof(Layer)),
         ("camera", typeof(Camera)), ("button", typeof(Button)), ("scrollbar", typeof(ScrollBar)),
         ("animator", typeof(Animator)), ("squash", typeof(Squash)), ("sound", typeof(SoundSource)),
         ("lifetime", typeof(Lifetime)), ("reel", typeof(Reel)),

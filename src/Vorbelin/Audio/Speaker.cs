@@ -24,6 +24,20 @@ sealed unsafe class Speaker : IDisposable
         if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>A paused speaker holds every sound where it stands, the music too.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            field = value;
+            if (stream is null) return;
+            if (value) SDL_PauseAudioStreamDevice(stream);
+            else SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
     public void Play(IReadOnlyList<SoundEvent> eventsOfATick)
     {
         if (stream is not null) mixer.Apply(eventsOfATick);

@@ -32,9 +32,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts a message over the game for as long as it takes to read.</summary>
     public void Show(string message) => notices.Add(message);
 
-    /// <summary>Runs until the window is closed or the game asks to quit.</summary>
+    /// <summary>
+    /// Runs until the window is closed or the game asks to quit. While the window is minimised or hidden the game stands
+    /// still, silent, as a game on a phone does when it is left, and it goes on from there when it is shown again.
+    /// </summary>
     /// <param name="afterTick">Called between ticks, with whether the last one loaded a scene.</param>
-    public void Play(Simulation game, Action<bool>? afterTick = null)
+    /// <param name="whenLeft">Called between ticks as the game begins to stand still.</param>
+    public void Play(Simulation game, Action<bool>? afterTick = null, Action? whenLeft = null)
     {
         SDL_SetRenderVSync(renderer, 1);
         frame.SetIcon(Path.Combine(game.Content.BakedFolder, "icon", "icon.png"));
@@ -46,8 +50,22 @@ public sealed unsafe class GameWindow : IDisposable
 
         Tick();
         var pacer = new Pacer(Now);
+        var left = false;
         while (!game.QuitRequested && ReadEvents(input, game.Screen.Size))
         {
+            if (shown is not null && frame.IsPutAway != left)
+            {
+                left = speaker.IsPaused = !left;
+                if (left) whenLeft?.Invoke();
+                else pacer.Resume(Now);
+            }
+
+            if (left)
+            {
+                SDL_WaitEventTimeout(null, 250);
+                continue;
+            }
+
             for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested; ticks--) Tick();
 
             // A scene has nothing to show before its first tick.

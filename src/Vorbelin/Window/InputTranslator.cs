@@ -43,7 +43,8 @@ sealed class InputTranslator(Action<InputEvent> send)
                 break;
 
             // The releases would go to another window, and a drag would never end.
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 foreach (var source in held.Keys.ToArray()) Release(source, pointer);
                 break;
         }

@@ -22,6 +22,9 @@ sealed class Pacer(double startTime)
         return (int)Math.Min(ticks, MostTicksInAFrame);
     }
 
+    /// <summary>Goes on after the game has stood still: the time in between passed for nobody.</summary>
+    public void Resume(double now) => frameTime = now;
+
     /// <summary>Seconds to sleep after drawing. It stops short of the refresh, so that vsync never misses one.</summary>
     public double Rest(double now, double refreshRate) => Math.Max(0, frameTime + 0.95 / refreshRate - now);
 }

@@ -12,6 +12,11 @@ sealed unsafe class WindowFrame : IDisposable
     {
         SDL_SetAppMetadata("Vorbelin", "", "vorbelin");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput2, X11 hands SDL each click twice: from the mouse itself and from the pointer that it drives. SDL
+        // joins the two while they overlap, but a window manager that holds the pointer's click to raise the window
+        // sends that one on after the mouse's release, and a quick click then counts twice. The plain events come once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new SdlException("there is no display");
 
         // Finding no display, SDL settles for windows that nobody can see.
@@ -42,6 +47,9 @@ sealed unsafe class WindowFrame : IDisposable
             return new(width, height);
         }
     }
+
+    /// <summary>Minimised, or hidden by the desktop, as on another workspace.</summary>
+    public bool IsPutAway => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     public bool InView => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 

@@ -50,12 +50,12 @@ public sealed class NoviceTests
         var watched = Saw();
         Watch(game, eyes);
 
-        // Until then it may be anywhere it has been seen, and a little further.
+        // Until then it stands for anywhere near where it has been seen and, once seen to move, goes on as it goes now.
         Assert.True(first is { Moves: false, IsWayward: true });
-        Assert.True(watched is { Moves: false, IsWayward: true });
-        Assert.InRange(watched.Max.X - watched.Min.X, first.Max.X - first.Min.X + 5.5f, float.MaxValue);
-        Assert.True(Saw().Moves);
-        Assert.True(new Eyes(game, game.Character, false).Survey(goal).Single(thing => thing.Collider == first.Collider).Moves);
+        Assert.True(watched is { Moves: true, IsWayward: true });
+        Assert.True(Saw() is { Moves: true, IsWayward: false });
+        var allSeeing = new Eyes(game, game.Character, false).Survey(goal).Single(thing => thing.Collider == first.Collider);
+        Assert.True(allSeeing is { Moves: true, IsWayward: false });
     }
 
     [Fact]

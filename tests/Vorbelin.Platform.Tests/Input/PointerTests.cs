@@ -64,4 +64,43 @@ public class PointerTests
 
         Assert.Equal(heard, string.Join(',', bench.Tick(3).Said));
     }
+
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(PlayerInput.DoubleClickTicks - 2, "")]
+    [InlineData(PlayerInput.DoubleClickTicks, "A down,A up")]
+    public void A_click_that_loads_a_scene_is_not_heard_there_nor_a_second_click_that_follows_it_soon(
+        int ticksBetweenPresses, string heard)
+    {
+        var bench = new Bench("- {name: A, behaviours: {Probe: {hears: [down, up]}}}");
+        bench.Game.Send(InputEvent.Press(Control.Pointer, Corner));
+        Assert.Equal(["A down"], bench.Tick().Said);
+
+        bench.Game.Load(bench.Scenes[0]);
+        bench.Game.Send(InputEvent.Release(Control.Pointer, Corner));
+        bench.Tick(ticksBetweenPresses - 1).Click(Corner);
+
+        Assert.Equal(heard, string.Join(',', bench.Tick(3).Said.Skip(1)));
+    }
+
+    [Fact]
+    public void Input_from_before_a_load_stays_there_and_a_press_held_through_it_is_unseen_until_after_its_release()
+    {
+        var bench = new Bench("- {name: A, behaviours: {Probe: {hears: [down, up]}}}");
+        bench.Click(Corner);
+        bench.Game.Send(InputEvent.Press(Control.Pointer, Middle));
+        bench.Game.Send(InputEvent.Press(Control.Back));
+        bench.Tick();
+
+        bench.Game.Load(bench.Scenes[0]);
+        var input = bench.Tick(2 * PlayerInput.DoubleClickTicks).Game.Input;
+        Assert.Equal((false, false, 0, Middle), (input.IsHeld(Control.Back), input.IsHeld(Control.Pointer), input.TouchCount,
+            input.PointerPosition));
+
+        bench.Game.Send(InputEvent.Release(Control.Pointer, Corner));
+        bench.Game.Send(InputEvent.Release(Control.Back));
+        bench.Click(Middle);
+        Assert.Equal(["A down", "A down", "A up"], bench.Tick(4).Said);
+        Assert.False(input.WasReleased(Control.Back));
+    }
 }

@@ -12,6 +12,12 @@ sealed class GreenFling : Launcher
 
     bool IsFloating => State<PowerUp>().Floating;
 
+    /// <summary>The force with which letting go of a drag from the character now throws it, besides its jump.</summary>
+    public float ThrowForce => IsFloating && !ExitHasCharacter ? State<PowerUp>().FlingForce : 0;
+
+    /// <summary>The share of its speed that it loses in a second now.</summary>
+    public float BrakeNow => IsFloating ? Brake : 0;
+
     protected override void Start() => State<PowerUp>().FlingForce = 0;
 
     protected override void PhysicsStep()

@@ -132,6 +132,7 @@ public class MenuButtonTests
         game.Tap(new Vector2(540, 60));
         Assert.Equal(8, game.Game.Scenes.Index);
 
+        game.Wait(0.5f);
         game.Tap(new Vector2(540, 60));
         Assert.Equal(0, game.Game.Scenes.Index);
         Assert.Null(game.Find("with:ScenePicker"));

@@ -24,6 +24,27 @@ public class StartUpTests
         Assert.Equal((1, 2), (game.Save.Get("cookies"), game.Save.Get("Heart")));
     }
 
+    [Theory]
+    [InlineData("cookies", "Cubeok", "scren")]
+    [InlineData("texttstory0", "Skip", "Lvl1")]
+    public void A_double_click_that_leaves_a_screen_does_nothing_on_the_next(string screen, string button, string next)
+    {
+        var game = Playtest.Start(screen);
+        game.Wait(3);
+        var at = game.OnScreen(button);
+        game.Tap(at);
+        game.Wait(0.1f);
+        game.Tap(at);
+
+        var start = game.Find($"tag:{Tags.Player}")?.Place;
+        var furthest = 0f;
+        for (var tick = 0; tick < 120; tick++, game.Tick())
+            furthest = float.Max(furthest, Vector2.Distance(start ?? default, game.Find($"tag:{Tags.Player}")?.Place ?? default));
+
+        Assert.Equal(next, game.Scene);
+        Assert.InRange(furthest, 0, 0.05f);
+    }
+
     [Fact]
     public void The_theme_plays_on_across_screens_and_starts_again_after_a_scene_that_stopped_it()
     {

@@ -19,6 +19,7 @@ public class StoryTests
                 game.Escape();
                 Assert.Equal(slides[slide - 1], game.Scene);
                 game.Tap("Next");
+                game.Wait(0.5f);
             }
             game.Tap("Next");
         }

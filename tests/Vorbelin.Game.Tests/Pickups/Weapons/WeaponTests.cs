@@ -71,6 +71,7 @@ public class WeaponTests
         game.WaitUntil(() => game.Peek($"{make}.{flag}") is true, seconds: 1);
 
         game.Load(Playtest.Compose(range));
+        game.Wait(0.5f);
         game.Hit(trigger);
 
         Assert.Equal(1, Copies(game, "Dust"));

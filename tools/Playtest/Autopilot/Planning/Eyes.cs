@@ -26,7 +26,11 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
         public Vector2 Min = new(float.MaxValue);
         public Vector2 Max = new(float.MinValue);
         public int Ticks;
-        public long LastSeen;
+        public long LastSeen = long.MinValue;
+
+        /// <summary>Where its object stood in the world when it was last seen, and the tick before, if seen then.</summary>
+        public Matrix3x2 Pose;
+        public Matrix3x2? Before;
     }
 
     Simulation Game => playtest.Game;
@@ -63,7 +67,9 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
             if (!view.Overlaps(Rect.Between(shape.Min, shape.Max))) continue;
             if (!seen.TryGetValue(collider, out var sight)) seen[collider] = sight = new();
             (sight.Min, sight.Max) = (Vector2.Min(sight.Min, shape.Min), Vector2.Max(sight.Max, shape.Max));
-            (sight.Ticks, sight.LastSeen) = (sight.Ticks + 1, lookedAt);
+            var pose = Vectors.Flat(collider.Node.ToWorld);
+            sight.Before = sight.LastSeen == lookedAt - 1 ? sight.Pose : null;
+            (sight.Ticks, sight.LastSeen, sight.Pose) = (sight.Ticks + 1, lookedAt, pose);
         }
     }
 
@@ -87,8 +93,8 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
         {
             if (RoleOf(collider, goal) is not { } role || collider.Body?.Node == character) continue;
             if (!view.Overlaps(Rect.Between(collider.Shape.Min, collider.Shape.Max)) || !Knows(collider)) continue;
-            var (course, guess) = Foreseen(collider, role);
-            things.Add(new(collider, role, course, guess) { Blast = Props.BlastOf(collider.Node, character) });
+            var (course, guess, isWayward) = Foreseen(collider, role);
+            things.Add(new(collider, role, course, guess, isWayward) { Blast = Props.BlastOf(collider.Node, character) });
         }
 
         foreach (var (index, prize) in goal.Prizes.Index())
@@ -99,25 +105,32 @@ sealed class Eyes(Playtest playtest, Node character, bool seesOnlyTheScreen)
     }
 
     /// <summary>Where a thing will be, if that is known, or else the place that stands in for wherever it may be.</summary>
-    (Func<float, Matrix3x2>? Course, Shape? Guess) Foreseen(Collider collider, Role role)
+    (Func<float, Matrix3x2>? Course, Shape? Guess, bool IsWayward) Foreseen(Collider collider, Role role)
     {
         var node = collider.Node;
-        if (!seesOnlyTheScreen) return (role == Role.Rope ? SwingOf(node) : CourseOf(node), null);
+        if (!seesOnlyTheScreen) return (role == Role.Rope ? SwingOf(node) : CourseOf(node), null, false);
 
         // How a rope swings, or where a loose thing is going, shows only while it is seen.
         var sight = seen[collider];
         var inSight = sight.LastSeen == lookedAt;
-        if (role == Role.Rope) return (inSight ? SwingOf(node) : null, null);
-        if (!IsAnimated(node)) return (inSight ? CourseOf(node) : null, null);
-        if (sight.Ticks >= Skill.TicksToLearn) return (CourseOf(node), null);
+        if (role == Role.Rope) return (inSight ? SwingOf(node) : null, null, false);
+        if (!IsAnimated(node)) return (inSight ? CourseOf(node) : null, null, false);
+        if (sight.Ticks >= Skill.TicksToLearn) return (CourseOf(node), null, false);
 
-        // Until then a danger may be anywhere it has been seen, and a little further. Anything else stands still.
-        if (role != Role.Deadly) return (null, null);
+        // Until then a danger that moves goes on as it is seen to go, and one that stands may be anywhere it has been
+        // seen, and a little further. Anything else stands still.
+        if (role != Role.Deadly) return (null, null, false);
+        if (inSight && sight.Before is { } before && sight.Pose.Translation - before.Translation is var step
+            && step.Length() > 1e-4f)
+        {
+            var pose = sight.Pose;
+            return (ticks => pose * Matrix3x2.CreateTranslation(step * ticks), null, true);
+        }
         var min = Vector2.Min(sight.Min, collider.Shape.Min) - new Vector2(UnknownReach);
         var max = Vector2.Max(sight.Max, collider.Shape.Max) + new Vector2(UnknownReach);
         var box = new Shape(4);
         box.Place([min, new(max.X, min.Y), max, new(min.X, max.Y)], 0, Matrix3x2.Identity);
-        return (null, box);
+        return (null, box, true);
     }
 
     bool IsAnimated(Node node) => MoversOf(node) is [_, ..] || (node.Parent is { } parent && IsAnimated(parent));

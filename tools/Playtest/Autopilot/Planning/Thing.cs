@@ -16,13 +16,14 @@ sealed class Thing
 
     /// <param name="course">Its object's place in the world after some ticks, if it may move.</param>
     /// <param name="guess">Where a danger whose course is unknown may be, which it fills as it stands.</param>
-    public Thing(Collider collider, Role role, Func<float, Matrix3x2>? course, Shape? guess = null)
+    /// <param name="isWayward">Whether it is a danger whose course is only roughly known.</param>
+    public Thing(Collider collider, Role role, Func<float, Matrix3x2>? course, Shape? guess = null, bool isWayward = false)
     {
         (Collider, Role, this.guess) = (collider, role, guess);
         (Min, Max) = guess is null ? (collider.Shape.Min, collider.Shape.Max) : (guess.Min, guess.Max);
         Rearms = collider.Node.Tag is Tags.Ground or Tags.FullRearm;
         Bite = role == Role.Rope ? 0.35f : !collider.IsTrigger ? -0.015f : collider.Node.Tag == Tags.Coin ? 0.06f : 0.35f;
-        IsWayward = role == Role.Deadly && (guess is not null || collider.Body is { IsKinematic: false } or { Feels: true });
+        IsWayward = role == Role.Deadly && (isWayward || collider.Body is { IsKinematic: false } or { Feels: true });
         if (IsWayward) (Min, Max) = (Min - Vector2.One, Max + Vector2.One);
         if (course is null) return;
 
