@@ -5,7 +5,7 @@ namespace Vorbelin.Game;
 /// A release is read in the tick after the picture that the player saw, after one more step of physics, so the flight
 /// begins with a step without the push; a body at rest stays at rest for it, as the ground holds it.
 /// The row ends where the character's outline would first meet something solid, with a mark there. What it touches as it
-/// sets off, such as the floor under it, counts only once the flight has left it.
+/// sets off, such as the floor under it, stops the row only where the flight presses on into it, or comes back to it.
 /// </summary>
 sealed class LeapForecast
 {
@@ -15,13 +15,19 @@ sealed class LeapForecast
     /// <summary>How near the outline must stay to something to be still touching it, as the solver leaves a small gap.</summary>
     const float TouchingGap = 0.05f;
 
+    /// <summary>How much nearer the flight may come to what it touched as it set off before it presses into it.</summary>
+    const float Sinking = 0.02f;
+
     /// <summary>How fast the character may climb onto a one-way shelf and still land on it, as the physics lets it.</summary>
     const float RisingSpeed = 0.5f;
 
     const int MostSteps = 96;
 
-    /// <summary>The solid colliders near the flight, and whether each was touched as the flight set off and not yet left.</summary>
-    readonly List<(Collider Collider, bool Touched)> nearby = [];
+    /// <summary>
+    /// The solid colliders near the flight, and for each that the flight touched as it set off and has not yet left, how far
+    /// from it the character then stood.
+    /// </summary>
+    readonly List<(Collider Collider, float? TouchedAt)> nearby = [];
 
     /// <param name="outline">The character's own solid circle, whose size the flight keeps clear of what it would meet.</param>
     /// <param name="brake">The share of its speed that the character loses in a second, besides the body's damping.</param>
@@ -100,7 +106,8 @@ sealed class LeapForecast
 
             var shape = collider.Shape;
             if (shape.Max.X < low.X || shape.Max.Y < low.Y || shape.Min.X > high.X || shape.Min.Y > high.Y) continue;
-            nearby.Add((collider, shape.DistanceTo(start, out _) <= radius + TouchingGap));
+            var distance = shape.DistanceTo(start, out _);
+            nearby.Add((collider, distance <= radius + TouchingGap ? distance : null));
         }
     }
 
@@ -111,9 +118,10 @@ sealed class LeapForecast
         foreach (ref var near in span)
         {
             var distance = near.Collider.Shape.DistanceTo(centre, out _);
-            if (near.Touched)
+            if (near.TouchedAt is { } touchedAt)
             {
-                near.Touched = distance <= radius + TouchingGap;
+                if (distance > radius + TouchingGap) near.TouchedAt = null;
+                else if (distance < touchedAt - Sinking && Stops(near.Collider, centre, velocity, radius)) return near.Collider;
                 continue;
             }
             if (distance <= radius && Stops(near.Collider, centre, velocity, radius)) return near.Collider;
