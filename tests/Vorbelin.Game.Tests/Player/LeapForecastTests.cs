@@ -91,6 +91,8 @@ public class LeapForecastTests
     [Theory]
     [InlineData("- {name: Roof, at: [4, 5], box: {size: [4, 1]}}", false)]
     [InlineData("- {name: Roof, at: [7.5, 6.2], circle: {radius: 0.8}}", false)]
+    // A roof that the character already touches stops the leap at once.
+    [InlineData("- {name: Roof, at: [0, 1.21], box: {size: [6, 1]}}", false)]
     // The leap rises through a one-way shelf and lands on it on the way down.
     [InlineData("- {name: Roof, at: [0, 3.8], box: {size: [40, 0.4], oneWay: true}}", true)]
     public void The_dots_end_with_a_mark_where_the_character_would_first_meet_something_solid(string obstacle, bool fromAbove)
