@@ -115,9 +115,12 @@ sealed class LeapForecast
     Collider? FirstMet(Vector2 centre, Vector2 velocity, float radius)
     {
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nearby);
+        var reach = new Vector2(radius + TouchingGap);
         foreach (ref var near in span)
         {
-            var distance = near.Collider.Shape.DistanceTo(centre, out _);
+            var shape = near.Collider.Shape;
+            var apart = Vector2.Max(shape.Min - centre, centre - shape.Max);
+            var distance = Vector2.GreaterThanAny(apart, reach) ? float.MaxValue : shape.DistanceTo(centre, out _);
             if (near.TouchedAt is { } touchedAt)
             {
                 if (distance > radius + TouchingGap) near.TouchedAt = null;
