@@ -40,7 +40,7 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
         Campaign.Run(given.GetValue(seed), Console.Out)),
 
     Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file, seed, novice], given =>
-        Console.Error.WriteLine(Map.Draw(
+        Console.WriteLine(Map.Draw(
             given.GetRequiredValue(scene), given.GetRequiredValue(file), given.GetValue(seed),
             given.GetValue(novice) ? Skill.Novice : null).Summary)),
 

@@ -11,7 +11,9 @@ sealed record Route(IReadOnlyList<Step> Steps)
 {
     const string Ending = ".route";
 
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "routes");
+    // As they stand in the checkout, or else as they were copied at the last build.
+    static readonly string Folder =
+        Playtest.Checkout() is { } root ? Path.Combine(root, "tests", "routes") : Path.Combine(AppContext.BaseDirectory, "routes");
 
     /// <summary>The scenes that have a route, in build order.</summary>
     public static IEnumerable<string> Scenes => Playtest.Content.Build.Scenes.Where(scene => File.Exists(FileOf(scene)));
