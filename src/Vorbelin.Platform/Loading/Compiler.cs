@@ -75,7 +75,8 @@ sealed class Compiler(Content content)
                 component.Entry, ReadFields(component.Entry.Name, component.Entry.Members, component.Fields, plan)))];
             blueprint.Nodes.Add(new(
                 parent < 0 ? plan.Name + nameSuffix : plan.Name, plan.Keys["tag"]?.Text ?? "", parent, PoseOf(plan.Keys),
-                plan.Keys["active"]?.Flag ?? true, plan.Keys["opacity"]?.Number ?? 1, components));
+                plan.Keys["active"]?.Flag ?? true, plan.Keys["opacity"]?.Number ?? 1, components,
+                plan.Keys["at"]?.Source is { } placed ? $"{placed.File}:{placed.Line}" : null));
         }
         return blueprint;
 

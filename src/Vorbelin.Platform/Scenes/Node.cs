@@ -22,6 +22,9 @@ public sealed partial class Node
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The file and line that give its place, as "file:line", if a content file gives one.</summary>
+    public string? PlacedIn { get; internal init; }
+
     /// <summary>Fades what it and everything below it draws.</summary>
     public float Opacity { get; set; } = 1;
 

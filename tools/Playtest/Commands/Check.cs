@@ -16,7 +16,7 @@ static class Check
             var playtest = Playtest.Start(scene);
             playtest.Game.Draw(new(), 1);
             playtest.Wait(Seconds);
-            return playtest.Game.Faults;
+            return [.. playtest.Game.Faults, .. ExitViews.Faults(Playtest.SceneCalled(scene))];
         }
         catch (ContentException fault)
         {
