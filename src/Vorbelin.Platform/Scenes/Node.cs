@@ -18,12 +18,12 @@ public sealed partial class Node
     /// <summary>Empty if it has none.</summary>
     public string Tag { get; }
 
+    /// <summary>The file and line that set its place, as "content/scenes/Lvl1.yaml:12".</summary>
+    public string WrittenAt { get; internal set; } = "";
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
-
-    /// <summary>The file and line that give its place, as "file:line", if a content file gives one.</summary>
-    public string? PlacedIn { get; internal init; }
 
     /// <summary>Fades what it and everything below it draws.</summary>
     public float Opacity { get; set; } = 1;

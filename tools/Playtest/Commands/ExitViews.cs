@@ -52,7 +52,7 @@ static class ExitViews
     {
         var places = new List<string>();
         for (var node = exit; node is not null; node = node.Parent)
-            if (node.PlacedIn is { } place) places.Add(place);
+            if (node.WrittenAt is not "" and var place) places.Add(place);
         return places.Find(place => !place.StartsWith("content/prefabs/", StringComparison.Ordinal))
             ?? places.FirstOrDefault() ?? $"content/scenes/{scene}.yaml";
     }
