@@ -45,7 +45,7 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
             given.GetValue(novice) ? Skill.Novice : null).Summary)),
 
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
-        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out, Console.Error)),
+        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Tour.Levels], Console.Out, Console.Error)),
 
     Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
     {

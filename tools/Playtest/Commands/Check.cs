@@ -21,7 +21,7 @@ static class Check
         {
             var playtest = Playtest.Start(scene);
             playtest.Game.Draw(new(), 1);
-            var isLevel = Route.Scenes.Contains(playtest.Scene);
+            var isLevel = Tour.Levels.Contains(playtest.Scene);
             var sightlines = new Sightlines(playtest);
             playtest.Wait(MenuSettles);
             if (!isLevel) sightlines.LookAtMenu();
