@@ -3,6 +3,7 @@ using Vorbelin.Playtesting;
 
 var file = new Argument<string>("FILE");
 var scene = new Argument<string>("SCENE");
+var behaviour = new Argument<string?>("NAME") { Arity = ArgumentArity.ZeroOrOne };
 var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
 var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore };
 var seed = new Option<int>("--seed") { Description = "Decides the aim and all chance.", DefaultValueFactory = _ => 1 };
@@ -14,7 +15,11 @@ var novice = new Option<bool>("--novice")
 
 var tool = new RootCommand("Drives Vorbelin without a player.")
 {
-    Command("behaviours", "Print every name that a scene can attach.", [], _ => Print(Playtest.Content.Catalogue.Names)),
+    Command("behaviours", "Print every name that a scene can attach, or what one of them is.", [behaviour], given =>
+    {
+        if (given.GetValue(behaviour) is { } name) Behaviours.Describe(name, Console.Out);
+        else Print(Playtest.Content.Catalogue.Names);
+    }),
 
     Command("scenes", "Print the scenes in build order.", [], _ => Print(Playtest.Content.Build.Scenes)),
 
