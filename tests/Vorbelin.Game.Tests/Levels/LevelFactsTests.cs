@@ -29,5 +29,22 @@ public class LevelFactsTests
         }
     }
 
+    /// <summary>A level shows two stars or three; two levels that share their stars' keys share the stars.</summary>
+    [Fact]
+    public void The_stars_that_the_levels_show_add_up_to_the_total_of_the_game()
+    {
+        var shown = new Dictionary<string, int>();
+        foreach (var (scene, game) in WithExits.Value)
+        {
+            if (game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).FirstOrDefault() is not { } award) continue;
+
+            var sockets = game.Game.Stage.Nodes.Where(node => node is { Name: "Stars", Parent.Name: "Panel" }).ToList();
+            var stars = Assert.Single(sockets).Children.Count(star => star.Active);
+            var keys = string.Join(' ', StarAward.Kinds.Named(award.ClassName).StarKeys);
+            shown[keys] = int.Max(shown.GetValueOrDefault(keys), stars);
+        }
+        Assert.Equal(Campaign.AllStars, shown.Values.Sum());
+    }
+
     static IEnumerable<Node> Exits(Playtest game) => game.Game.Stage.Nodes.Where(node => node.Maybe<LevelGate>() is not null);
 }
