@@ -3,6 +3,7 @@ using Vorbelin.Playtesting;
 
 var file = new Argument<string>("FILE");
 var scene = new Argument<string>("SCENE");
+var behaviour = new Argument<string?>("NAME") { Arity = ArgumentArity.ZeroOrOne };
 var someScenes = new Argument<string[]>("SCENE") { Arity = ArgumentArity.ZeroOrMore };
 var levels = new Argument<string[]>("SCENE") { Arity = ArgumentArity.OneOrMore };
 var seed = new Option<int>("--seed") { Description = "Decides the aim and all chance.", DefaultValueFactory = _ => 1 };
@@ -14,7 +15,11 @@ var novice = new Option<bool>("--novice")
 
 var tool = new RootCommand("Drives Vorbelin without a player.")
 {
-    Command("behaviours", "Print every name that a scene can attach.", [], _ => Print(Playtest.Content.Catalogue.Names)),
+    Command("behaviours", "Print every name that a scene can attach, or what one of them is.", [behaviour], given =>
+    {
+        if (given.GetValue(behaviour) is { } name) Behaviours.Describe(name, Console.Out);
+        else Print(Playtest.Content.Catalogue.Names);
+    }),
 
     Command("scenes", "Print the scenes in build order.", [], _ => Print(Playtest.Content.Build.Scenes)),
 
@@ -40,12 +45,12 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
         Campaign.Run(given.GetValue(seed), Console.Out)),
 
     Command("map", "Draw a whole level, with its camera zones and the autopilot's path.", [scene, file, seed, novice], given =>
-        Console.Error.WriteLine(Map.Draw(
+        Console.WriteLine(Map.Draw(
             given.GetRequiredValue(scene), given.GetRequiredValue(file), given.GetValue(seed),
             given.GetValue(novice) ? Skill.Novice : null).Summary)),
 
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
-        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Route.Scenes], Console.Out, Console.Error)),
+        Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Tour.Levels], Console.Out, Console.Error)),
 
     Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
     {

@@ -6,6 +6,7 @@ namespace Vorbelin.Platform;
 public sealed class Content
 {
     readonly string folder;
+    readonly string? bakedFolder;
     readonly Lazy<Artwork> artwork;
     readonly ConcurrentDictionary<string, YamlMap?> documents = new();
     readonly ConcurrentDictionary<string, Sound?> sounds = new();
@@ -13,9 +14,11 @@ public sealed class Content
     // A scene that is being played, or was a moment ago, need not be read again; the others may leave memory.
     readonly ConcurrentDictionary<string, WeakReference<SceneBlueprint>> scenes = new();
 
-    public Content(string folder, Catalogue catalogue)
+    /// <param name="folder">Holds build.yaml and the scene, prefab and animation files.</param>
+    /// <param name="bakedFolder">Holds the pictures and sounds; by default the folder "baked" in the first.</param>
+    public Content(string folder, Catalogue catalogue, string? bakedFolder = null)
     {
-        (this.folder, Catalogue) = (folder, catalogue);
+        (this.folder, this.bakedFolder, Catalogue) = (folder, bakedFolder, catalogue);
         artwork = new(() => Artwork.Load(BakedFolder));
         Build = new(Read("build.yaml") ?? throw new ContentException("content/build.yaml", 1, "the file is missing"));
     }
@@ -23,7 +26,7 @@ public sealed class Content
     public Catalogue Catalogue { get; }
     public BuildOrder Build { get; }
     public Artwork Artwork => artwork.Value;
-    public string BakedFolder => Path.Combine(folder, "baked");
+    public string BakedFolder => bakedFolder ?? Path.Combine(folder, "baked");
 
     /// <summary>The scene of this name, or null if the build has none.</summary>
     public SceneBlueprint? Scene(string name)

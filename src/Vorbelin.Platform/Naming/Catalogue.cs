@@ -34,6 +34,11 @@ public sealed class Catalogue
 
     internal CatalogueEntry? Find(string name) => behaviours.GetValueOrDefault(name);
 
+    /// <summary>The behaviours that go by a name, each with its type and its named fields, with the property behind each.</summary>
+    public IEnumerable<(string Name, Type Type, IEnumerable<(string Field, PropertyInfo Property)> Fields)> Describe(string name) =>
+        behaviours.Values.Where(entry => entry.Name == name || entry.BareName == name).Select(entry =>
+            (entry.Name, entry.Type, entry.Members.Fields.Select(field => (field.Key, field.Value.Slot.Item1))));
+
     internal static string Unqualified(string name) => name.Split(Qualifier)[0];
 
     Dictionary<string, Func<SharedStates, object?>> GatherShared(IEnumerable<Type> types)

@@ -3,7 +3,7 @@ namespace Vorbelin.Game.Tests;
 /// <summary>Each seed has a class of its own, because only classes run side by side.</summary>
 public abstract class RouteTests(int seed)
 {
-    public static TheoryData<string> Levels => [.. Route.Scenes];
+    public static TheoryData<string> Levels => [.. Tour.Levels];
 
     [Theory, MemberData(nameof(Levels))]
     public void A_person_can_earn_every_star_and_sees_the_whole_character_throughout(string scene)

@@ -6,7 +6,7 @@ public class ClosedEdgesTests
     const float Cell = 0.4f;
     const float Girth = 0.6f;
 
-    public static TheoryData<string> Levels => [.. Route.Scenes];
+    public static TheoryData<string> Levels => [.. Tour.Levels];
 
     [Theory, MemberData(nameof(Levels))]
     public void No_gap_leads_out_of_a_level(string scene)

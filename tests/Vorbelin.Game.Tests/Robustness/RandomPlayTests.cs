@@ -11,7 +11,7 @@ public class RandomPlayTests
         : [1];
 
     public static TheoryData<string, int> Scenes => WithSeeds(Playtest.Content.Build.Scenes);
-    public static TheoryData<string, int> Levels => WithSeeds(Route.Scenes);
+    public static TheoryData<string, int> Levels => WithSeeds(Tour.Levels);
     public static TheoryData<bool, int> FirstSaves => WithSeeds([false, true]);
 
     [Theory, MemberData(nameof(Scenes))]

@@ -4,7 +4,7 @@ namespace Vorbelin.Playtesting;
 sealed class Campaign
 {
     /// <summary>Three in each level of the tram line and in three of the meadow, and two in eight others.</summary>
-    const int AllStars = 55;
+    public const int AllStars = 55;
 
     readonly int seed;
     Autopilot autopilot = null!;

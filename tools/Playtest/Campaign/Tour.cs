@@ -56,6 +56,9 @@ static class Tour
         Slot("Scene6", 15),
     ];
 
+    /// <summary>Every level, whether or not it has a route.</summary>
+    public static IEnumerable<string> Levels => Stops.Select(stop => stop.Scene);
+
     static Stop Slot(string scene, int slot) => new(scene, visitor => visitor.ChooseSlot(slot));
 
     static Stop Meadow(string scene, string button) => new(scene, visitor =>

@@ -68,7 +68,7 @@ static class Bench
     static double TimeLoad(string scene) => Enumerable.Range(0, Loads).Select(_ =>
     {
         // Only what the program reads at its start is known. The collection takes the level that was read for that.
-        var content = GameContent.Load();
+        var content = Playtest.LoadContent();
         var playtest = new Playtest(Seed, content: content, save: (Keys.Lives, 5));
         GameContent.ReadAhead(content);
         GC.Collect();

@@ -21,12 +21,16 @@ static class Check
         {
             var playtest = Playtest.Start(scene);
             playtest.Game.Draw(new(), 1);
-            var isLevel = Route.Scenes.Contains(playtest.Scene);
+            var isLevel = Tour.Levels.Contains(playtest.Scene);
             var sightlines = new Sightlines(playtest);
             playtest.Wait(MenuSettles);
             if (!isLevel) sightlines.LookAtMenu();
             playtest.Wait(Seconds - MenuSettles);
-            return [.. playtest.Game.Faults, .. sightlines.Faults(), .. isLevel ? HintsAlongTheWay(scene) : []];
+            return
+            [
+                .. playtest.Game.Faults, .. sightlines.Faults(), .. isLevel ? HintsAlongTheWay(scene) : [],
+                .. ExitViews.Faults(Playtest.SceneCalled(scene)),
+            ];
         }
         catch (ContentException fault)
         {

@@ -5,7 +5,7 @@ sealed class Playtest
 {
     const int DragTicks = 10;
 
-    static readonly Lazy<Content> Shipped = new(GameContent.Load);
+    static readonly Lazy<Content> Shipped = new(LoadContent);
 
     readonly int seed;
 
@@ -20,6 +20,25 @@ sealed class Playtest
     }
 
     public static Content Content => Shipped.Value;
+
+    /// <summary>
+    /// The scene, prefab and animation files as they stand in the checkout that the tool was built in or is run from, so
+    /// that a change to them needs no build. Pictures and sounds are always those of the last build. Away from a
+    /// checkout, as when published, it is the copy beside the tool.
+    /// </summary>
+    public static Content LoadContent() =>
+        Checkout() is { } root ? GameContent.LoadScenesFrom(Path.Combine(root, "content")) : GameContent.Load();
+
+    /// <summary>The nearest folder above the tool, or else above the working folder, with the solution and content.</summary>
+    public static string? Checkout() => new[] { AppContext.BaseDirectory, Environment.CurrentDirectory }
+        .SelectMany(start => Folders(new DirectoryInfo(start)))
+        .FirstOrDefault(folder => File.Exists(Path.Combine(folder, "Vorbelin.slnx"))
+            && File.Exists(Path.Combine(folder, "content", "build.yaml")));
+
+    static IEnumerable<string> Folders(DirectoryInfo? folder)
+    {
+        for (; folder is not null; folder = folder.Parent) yield return folder.FullName;
+    }
 
     public Simulation Game { get; private set; }
     public Store Save { get; } = new();

@@ -11,10 +11,13 @@ sealed record Route(IReadOnlyList<Step> Steps)
 {
     const string Ending = ".route";
 
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "routes");
+    // As they stand in the checkout, or else as they were copied at the last build.
+    static readonly string Folder =
+        Playtest.Checkout() is { } root ? Path.Combine(root, "tests", "routes") : Path.Combine(AppContext.BaseDirectory, "routes");
 
-    /// <summary>The scenes that have a route, in build order.</summary>
-    public static IEnumerable<string> Scenes => Playtest.Content.Build.Scenes.Where(scene => File.Exists(FileOf(scene)));
+    /// <summary>The scenes that the route files are named for.</summary>
+    public static IEnumerable<string> Files =>
+        Directory.EnumerateFiles(Folder, "*" + Ending).Select(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>With no file, it heads straight for the exit.</summary>
     public static Route Of(string scene) =>

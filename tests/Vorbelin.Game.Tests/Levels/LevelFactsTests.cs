@@ -1,0 +1,50 @@
+namespace Vorbelin.Game.Tests;
+
+/// <summary>What the code says of each level, held against the level's own file.</summary>
+public class LevelFactsTests
+{
+    static readonly Lazy<List<(string Scene, Playtest Game)>> WithExits = new(() =>
+        [.. Playtest.Content.Build.Scenes.AsParallel().AsOrdered().Select(scene => (scene, Playtest.Start(scene)))
+            .Where(level => Exits(level.Item2).Any())]);
+
+    [Fact]
+    public void Every_level_with_an_exit_is_on_the_campaign_tour_and_every_stop_has_a_route()
+    {
+        var tour = Tour.Levels.ToList();
+        Assert.Empty(WithExits.Value.Select(level => level.Scene).Except(tour));
+        Assert.Equal(tour.Order(), Route.Files.Order());
+    }
+
+    [Fact]
+    public void An_award_rates_an_exit_of_its_own_level()
+    {
+        foreach (var (scene, game) in WithExits.Value)
+        {
+            var gates = Exits(game).Select(exit => exit.Get<LevelGate>().ClassName).ToList();
+            var awards = game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>())
+                .Select(award => StarAward.Kinds.Named(award.ClassName)).ToList();
+            Assert.True(awards.Count <= 1, $"{scene} has {awards.Count} awards");
+            foreach (var award in awards)
+                Assert.True(gates.Contains(award.Gate.Name), $"{scene}: {award.Name} rates {award.Gate.Name}, not {gates[0]}");
+        }
+    }
+
+    /// <summary>A level shows two stars or three; two levels that share their stars' keys share the stars.</summary>
+    [Fact]
+    public void The_stars_that_the_levels_show_add_up_to_the_total_of_the_game()
+    {
+        var shown = new Dictionary<string, int>();
+        foreach (var (scene, game) in WithExits.Value)
+        {
+            if (game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).FirstOrDefault() is not { } award) continue;
+
+            var sockets = game.Game.Stage.Nodes.Where(node => node is { Name: "Stars", Parent.Name: "Panel" }).ToList();
+            var stars = Assert.Single(sockets).Children.Count(star => star.Active);
+            var keys = string.Join(' ', StarAward.Kinds.Named(award.ClassName).StarKeys);
+            shown[keys] = int.Max(shown.GetValueOrDefault(keys), stars);
+        }
+        Assert.Equal(Campaign.AllStars, shown.Values.Sum());
+    }
+
+    static IEnumerable<Node> Exits(Playtest game) => game.Game.Stage.Nodes.Where(node => node.Maybe<LevelGate>() is not null);
+}
