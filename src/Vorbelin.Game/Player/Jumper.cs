@@ -144,7 +144,7 @@ sealed class Jumper : Behaviour
     }
 
     /// <summary>Re-arms the basic jump. After a long fall the character is dazed as well.</summary>
-    public void Land()
+    void Land()
     {
         if (!inBubble && airTime < 0)
         {

@@ -23,7 +23,6 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     bool expectsToArrive;
     Vector3 dragStart;
     Vector2 cameraWas;
-    (Node? Rope, long At) lastRope;
     int pressLateness;
     int releaseLateness;
     long? pressDue;
@@ -37,7 +36,6 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
 
     Situation Situation => new(playtest, character, hands)
     {
-        LastRope = (lastRope.Rope, hands.Now - lastRope.At),
         CameraStep = Skill.DragsOnGlass ? CameraStep : default,
     };
 
@@ -64,8 +62,6 @@ sealed class Pilot(Playtest playtest, Hands hands, Node character, Dice dice)
     /// <summary>Gives the input for the next tick.</summary>
     public void Steer(Func<Goal> goal)
     {
-        if (Props.GripOf(playtest, character) is var (link, _)) lastRope = (link.Parent, hands.Now);
-
         var age = (int)(hands.Now - plannedAt);
         var isTapping = hands.DownSince is not null && !hands.IsDragging;
         var hasDrifted = age > 0 && age <= expected.Count && Vector2.Distance(expected[age - 1], character.Place) > Drift;

@@ -11,18 +11,6 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
     public static readonly Kind Flinging = new("RopeControl", "rope2D", "JumpForces", "JumpForce", RocketLockName: "turn");
     public static readonly Kind[] Kinds = [Straight, Flinging];
 
-    /// <summary>How long the rope just left cannot be caught: about the rise of a jump, so that taps climb it.</summary>
-    const float SecondsToGetClear = 0.9f;
-
-    /// <summary>Found further than this from where it hung, the character was taken away, as by a respawn.</summary>
-    const float Reach = 1.5f;
-
-    /// <summary>The share of the character's sideways speed that goes into the end of the rope.</summary>
-    const float SwingShare = 0.7f;
-
-    /// <summary>What each frame leaves of the gap between the character and its link, so that a catch is no jerk.</summary>
-    const float GapShare = 0.6f;
-
     static readonly Tap JumpOffTap = new(TapInput.Press);
 
     [NamedBy(nameof(Kind.UpField))] public float ForceUp { get; set; }
@@ -34,12 +22,10 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
     [Named("grabSound")] public Sound? GrabSound { get; set; }
 
     Collider[] colliders = [];
-    Vector2? hungAt;
-    Vector2 gap;
+    bool holding;
+    Node? home;
     float quarterTurn;
     float climbTime;
-    double clearAt;
-    RopeGrip? suspended;
 
     RopeState Rope => State<RopeState>(kind);
     Body Body => Node.Get<Body>();
@@ -57,25 +43,27 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
         if (other.Tag != kind.LinkTag) return;
 
         foreach (var box in Boxes) box?.IsTrigger = true;
-        var justLeft = Clock.Time < clearAt && Rope.Links.Contains(other);
-        if (Enabled && hungAt is null && !justLeft && other.Maybe<Hinge>() is { Enabled: true }) Grab(other);
+        if (kind == Straight) SwitchOffTheFlingingGrip();
+
+        // A switched-off grip catches nothing: its frames do not run, so nothing would ever let the character go.
+        if (Enabled && !holding && other.Maybe<Hinge>() is { Enabled: true }) Grab(other);
     }
 
     protected override void Frame()
     {
-        if (hungAt is not { } place) return;
-        if (Rope is not { IsHanging: true, Link: { IsActiveInScene: true } link } || Vector2.Distance(Node.Place, place) > Reach)
+        if (!holding) return;
+        if (Rope is not { IsHanging: true, Link: { IsActiveInScene: true } link })
         {
             LetGo();
             return;
         }
 
-        var next = Climb(link);
-        gap = (gap + link.Place - next.Place) * GapShare;
-        Rope.Link = link = next;
-        hungAt = Node.Place = link.Place + gap;
+        Rope.Link = link = Climb(link);
+        Node.Place = link.Place;
         Node.Rotation = link.Rotation * Rotations.AboutView(quarterTurn);
+
         Body.Velocity = Vector2.Zero;
+        Node.SetParent(home);
         if (CannotJumpOff || Rope.RocketLock != 0 || State<JumpLocks>().Paused || !JumpOffTap.Fires(Simulation)) return;
 
         Body.AddForce(new(ForceRight, ForceUp));
@@ -83,25 +71,33 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
         LetGo();
     }
 
+    /// <summary>Lets go without a jump, as at a crash or a respawn, and stands the character upright again.</summary>
+    public void LetGo()
+    {
+        if (!holding) return;
+
+        (Rope.IsHanging, holding) = (false, false);
+        Node.SetParent(home);
+        Node.Rotation = Quaternion.Identity;
+    }
+
+    void SwitchOffTheFlingingGrip()
+    {
+        if (Node.BehaviourNamed(Flinging.Name) is not RopeGrip { Enabled: true } flinging) return;
+
+        flinging.LetGo();
+        flinging.Enabled = false;
+    }
+
     void Grab(Node link)
     {
-        if (kind == Straight && Node.BehaviourNamed(Flinging.Name) is RopeGrip { Enabled: true } other)
-        {
-            other.LetGo();
-            (other.Enabled, suspended) = (false, other);
-        }
-
         var rope = Rope;
-        (rope.IsHanging, rope.Link) = (true, link);
+        (rope.IsHanging, rope.Link, holding) = (true, link, true);
         rope.Links = [.. (link.Parent?.Children ?? [link]).Where(node => node.Tag == kind.LinkTag)];
-        (hungAt, gap, quarterTurn) = (Node.Place, Node.Place - link.Place, link.Right.Y <= 0 ? 90 : -90);
+        quarterTurn = link.Right.Y <= 0 ? 90 : -90;
         EnableColliders();
-
-        var swing = new Vector2(Body.Velocity.X * SwingShare / rope.Links.Count, 0);
-        foreach (var (index, each) in rope.Links.Index()) each.Maybe<Body>()?.Velocity += swing * (index + 1);
-
-        // A catch counts as a landing, so the tap that lets go is always a full jump.
-        Node.Maybe<Jumper>()?.Land();
+        home = Node.Parent;
+        Node.SetParent(link);
         Play(GrabSound);
     }
 
@@ -115,17 +111,10 @@ sealed class RopeGrip(RopeGrip.Kind kind) : Behaviour
         if (climbTime <= (up ? ClimbUpSeconds : ClimbDownSeconds)) return link;
 
         climbTime = 0;
-        return links[next].Maybe<Hinge>() is { Enabled: false } ? link : links[next];
-    }
+        if (links[next].Maybe<Hinge>() is { Enabled: false }) return link;
 
-    void LetGo()
-    {
-        if (hungAt is null) return;
-
-        (Rope.IsHanging, hungAt, clearAt) = (false, null, Clock.Time + SecondsToGetClear);
-        Node.Rotation = Quaternion.Identity;
-        suspended?.Enabled = true;
-        suspended = null;
+        Node.SetParent(links[next]);
+        return links[next];
     }
 
     void EnableColliders()

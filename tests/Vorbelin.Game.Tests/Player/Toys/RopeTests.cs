@@ -7,65 +7,72 @@ public class RopeTests
 
     static bool Hangs(Playtest game) => RopeGrip.Kinds.Any(kind => game.State<RopeState>(kind).IsHanging);
 
+    /// <summary>The character on the rope, with its basic jump spent as on the way up to it.</summary>
     static Playtest Hanging(string objects, float speed = 0)
     {
         var game = Playground.With(objects);
+        game.TapTheSky();
         game.Throw(new(-0.8f, 12.5f), new(speed, 0));
         game.WaitUntil(() => Hangs(game), seconds: 1);
         return game;
     }
 
     [Theory]
-    [InlineData(Rope, 6)]
-    [InlineData(FlingingRope, 25)]
-    public void A_caught_rope_swings_with_the_character_and_comes_to_rest_unstretched(string rope, float speed)
+    [InlineData(Rope)]
+    [InlineData(FlingingRope)]
+    public void A_catch_leaves_the_rope_still_and_the_character_hangs_where_its_link_is_wherever_it_is_moved(string rope)
     {
-        var game = Hanging(rope, speed);
+        var game = Hanging(rope, speed: 10);
         var link = RopeGrip.Kinds.Select(kind => game.State<RopeState>(kind).Link).OfType<Node>().Single();
-        var caught = Vector2.Distance(link.Place, new(0, 20));
+        var knot = game.Need("Links").Children[^1];
 
-        game.Wait(0.8f);
-        Assert.True(game.Character.Place.X > 1.5f);
-        for (var tick = 0; tick < 1800; tick++)
+        for (var tick = 0; tick < 120; tick++, game.Tick())
         {
-            game.Tick();
-            Assert.InRange(Vector2.Distance(game.Character.Place, new(0, 20)), 3, caught + 0.3f);
+            Assert.True(Vector2.Distance(link.Place, game.Character.Place) < 0.001f);
+            Assert.InRange(knot.Place.X, -0.05f, 0.05f);
         }
 
+        // Nudged aside without a respawn, it is back on its link at the next frame.
+        game.Character.Place += new Vector2(3, 0);
+        game.Tick();
         Assert.True(Hangs(game));
-        Assert.Equal(0, game.Character.Place.X, 0.2f);
+        Assert.True(Vector2.Distance(link.Place, game.Character.Place) < 0.001f);
         Assert.Equal(-1, game.Character.Position.Z);
         Assert.Empty(game.Game.Faults);
     }
 
     [Fact]
-    public void A_tap_anywhere_jumps_up_the_rope_and_catches_it_again_higher_even_with_the_jump_spent()
+    public void A_catch_leaves_a_spent_jump_spent_and_a_tap_climbs_by_the_ropes_own_push()
     {
         var game = Playground.With(Rope);
         game.TapTheSky();
         game.Throw(new(0, 12));
         game.Wait(1);
+        Assert.True(Hangs(game));
+        Assert.Equal(true, game.Peek("guijump.isJumping"));
         var start = game.Character.Place.Y;
 
         game.TapTheSky();
-        game.Wait(0.7f);
+        game.Tick(2);
         Assert.False(Hangs(game));
         Assert.Equal(Quaternion.Identity, game.Character.Rotation);
 
-        game.Wait(2);
+        // The rope just left catches again as soon as the character meets a link that it was not touching.
+        game.Wait(0.5f);
         Assert.True(Hangs(game));
-        Assert.InRange(game.Character.Place.Y - start, 3.5f, 6.2f);
+        Assert.InRange(game.Character.Place.Y - start, 1, 3);
+        Assert.Equal(true, game.Peek("guijump.isJumping"));
     }
 
     [Theory]
     [InlineData(FlingingRope, 0, 5, 6.5f)]
-    [InlineData(Rope, -200, -6.5f, -5)]
+    [InlineData(Rope, -200, -4.6f, -3.6f)]
     public void The_character_leaves_sideways_when_flung_or_dragged(string rope, float drag, float slowest, float fastest)
     {
         var game = Hanging(rope);
         game.Wait(2);
 
-        game.Drag(Names.Character, new(drag, 0));
+        game.Drag(Names.Character, new(drag, float.Abs(drag)));
         game.Wait(1);
 
         Assert.False(Hangs(game));
@@ -73,16 +80,18 @@ public class RopeTests
     }
 
     [Fact]
-    public void Both_kinds_of_rope_work_in_one_level()
+    public void Touching_a_plain_rope_switches_the_flinging_grip_off_for_the_rest_of_the_level()
     {
         var game = Hanging(Rope + "\n- {use: toys/flinging-rope, at: [10, 20], links: 7}");
+        Assert.False(game.Character.BehaviourNamed("RopeControl")!.Enabled);
 
         game.TapTheSky();
         game.Throw(new(10, 13));
         game.Wait(3);
 
-        Assert.Equal((false, true), (game.Peek("RopeControls.onRope"), game.Peek("RopeControl.onRope")));
-        Assert.InRange(game.Character.Place.Y, 11, 14);
+        Assert.Equal((false, false), (game.Peek("RopeControls.onRope"), game.Peek("RopeControl.onRope")));
+        Assert.False(game.Character.BehaviourNamed("RopeControl")!.Enabled);
+        Assert.Equal(Playground.Standing, game.Character.Place.Y, 0.05f);
     }
 
     [Fact]
@@ -111,8 +120,13 @@ public class RopeTests
         game.Tick(3);
         Assert.False(Hangs(game));
 
-        game = Hanging(rope);
-        game.Throw(new(9, 1));
+        game = Hanging(rope + """
+
+            - {name: Spot, at: [9, 1]}
+            - {name: Zone, at: [-9, 9], box: {trigger: true}, behaviours: {Respawn2: {SpawnPoint: Spot}}}
+            """);
+        game.Tick(5);
+        game.Need("Zone").Place = game.Character.Place;
         game.Wait(1);
         Assert.Equal(9, game.Character.Place.X, 0.01f);
         Assert.False(Hangs(game));
@@ -170,6 +184,7 @@ public class RopeTests
         Assert.Equal((true, 1), (Hangs(game), game.Peek("RopeControl.turn")));
 
         game.Load(Playtest.Compose(Playground.Around(rope)));
+        game.TapTheSky();
         game.Throw(new(0, 12));
         game.Wait(0.5f);
         game.TapTheSky();

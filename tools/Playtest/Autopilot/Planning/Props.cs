@@ -12,7 +12,7 @@ static class Props
             : default;
 
     public static bool IsRope(Node node, Node character) => node.Maybe<Hinge>() is { IsLive: true }
-        && Array.Exists(RopeGrip.Kinds, kind => kind.LinkTag == node.Tag && character.BehaviourNamed(kind.Name) is not null);
+        && Array.Exists(RopeGrip.Kinds, kind => kind.LinkTag == node.Tag && character.BehaviourNamed(kind.Name) is RopeGrip { Enabled: true });
 
     /// <summary>The link that the character hangs on, and the force with which a press throws it off.</summary>
     public static (Node Link, Vector2 Force)? GripOf(Playtest playtest, Node character)

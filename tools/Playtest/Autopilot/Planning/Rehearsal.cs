@@ -44,8 +44,6 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
     const int WatchTicks = 80;
     const int FloatTicks = 40;
 
-    // For this long, the rope just left cannot be caught again.
-    const int RopeTicks = 54;
     const int BlastTicks = 10;
 
     // The camera cannot keep up with a faster fall, and what is off the screen cannot be dragged.
@@ -65,7 +63,10 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
     int superJumps;
     Thing? support;
     Thing? grip;
-    (Node? Rope, long Until) leftRope;
+
+    // The links that it has touched since it last let go, or since the start: a link is caught only where a touch begins.
+    readonly List<Thing> touchedLinks = [];
+    bool lettingGo;
     int blastAt;
     Vector2 blast;
 
@@ -75,7 +76,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
     {
         outcome = new() { Clearance = WantedClearance, ClosestToGoal = float.MaxValue };
         (place, velocity, armed, superJumps) = (start.Place, start.Velocity, start.IsArmed, start.SuperJumps);
-        (grip, leftRope, blastAt) = (firstGrip, (start.LastRope.Rope, RopeTicks - start.LastRope.Ago), -BlastTicks);
+        (grip, blastAt, lettingGo) = (firstGrip, -BlastTicks, true);
+        touchedLinks.Clear();
         LookAround();
 
         var gestures = manoeuvre.Gestures;
@@ -137,7 +139,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
             // How hard another rope throws is only known once the character hangs on it.
             if (grip != firstGrip) return false;
             velocity = start.Grip!.Value.Force * start.PerForce;
-            (leftRope, grip) = ((grip.Collider.Node.Parent, tick + RopeTicks), null);
+            (grip, lettingGo) = (null, true);
         }
         if (armed) velocity.Y += powers.Basic;
         armed = false;
@@ -151,6 +153,8 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
         velocity.Y += powers.Gravity * Clock.Step;
         place += velocity * Clock.Step;
         support = grip;
+        var markTouched = lettingGo;
+        lettingGo = false;
         if (grip?.ShapeAt(tick - 1) is { } link) (place, velocity) = ((link.Min + link.Max) / 2, default);
 
         if (!Vector2.LessThanAll(Vector2.Abs(place - nearCentre), new(Neighbourhood))) LookAround();
@@ -163,9 +167,15 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
             var shape = thing.ShapeAt(tick - 1);
             var radius = start.Radius + (thing.IsWayward ? float.Min(tick * Clock.Step, 1) : 0);
             var margin = new Vector2(radius + (thing.Role == Role.Deadly ? WantedClearance : 2 * Skin));
-            if (!Vector2.LessThanAll(shape.Min - margin, place) || !Vector2.LessThanAll(place, shape.Max + margin)) continue;
+            if (!Vector2.LessThanAll(shape.Min - margin, place) || !Vector2.LessThanAll(place, shape.Max + margin))
+            {
+                if (thing.Role == Role.Rope) touchedLinks.Remove(thing);
+                continue;
+            }
 
             var gap = shape.DistanceTo(place, out var outward) - radius - Skin;
+            if (thing.Role == Role.Rope && gap >= 0) touchedLinks.Remove(thing);
+            else if (thing.Role == Role.Rope && markTouched && !touchedLinks.Contains(thing)) touchedLinks.Add(thing);
             switch (thing.Role)
             {
                 case Role.Solid when gap < 0 && grip is null:
@@ -178,10 +188,9 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
                 case Role.Prize when gap < -thing.Bite && !outcome.IsAtRest:
                     outcome.Prizes |= thing.Bit;
                     break;
-                case Role.Rope when gap < -thing.Bite && grip is null
-                    && (tick > leftRope.Until || thing.Collider.Node.Parent != leftRope.Rope):
+                case Role.Rope when gap < -thing.Bite && grip is null && !touchedLinks.Contains(thing):
                     outcome.IsAGamble |= thing.Moves && superJumps >= Hands.SuperJumpsInARow;
-                    (grip, superJumps, armed) = (thing, 0, true);
+                    (grip, superJumps) = (thing, 0);
                     break;
             }
         }

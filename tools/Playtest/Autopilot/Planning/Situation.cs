@@ -56,9 +56,6 @@ sealed class Situation
     /// </summary>
     public Vector2 CameraStep { get; init; }
 
-    /// <summary>The rope that it last hung on, and how many ticks ago that was.</summary>
-    public (Node? Rope, long Ago) LastRope { get; init; }
-
     Powers PowersOf(float gravityScale, float force, float fling) =>
         new(PhysicsWorld.Gravity.Y * gravityScale, force * PerForce, (force + fling) * PerForce / float.Sqrt(2));
 }
