@@ -60,7 +60,7 @@ sealed class Bench : IHost
         if (!line.StartsWith("scene ")) Said.Add(line);
     }
 
-    public bool HasPage(OutsidePage page) => false;
+    public string? AddressOf(OutsidePage page) => null;
 
     public void OpenPage(OutsidePage page) { }
 }

@@ -29,6 +29,7 @@ sealed class Jumper : Behaviour
     [Named("dlouhypad")] public required Sound HardLandingSound { get; set; }
 
     readonly Drag drag = new();
+    readonly LeapForecast forecast = new();
     float airTime = 10;
     bool fallIsDue;
     bool inBubble;
@@ -122,7 +123,7 @@ sealed class Jumper : Behaviour
         // While green runs, the same release also flings the character, which then coasts to rest.
         var fling = Node.Maybe<GreenFling>();
         var force = Locks.Force + (fling?.ThrowForce ?? 0);
-        LeapForecast.Trace(dots, Body, drag.ForceAt(PointerInWorld, force), fling?.BrakeNow ?? 0);
+        forecast.Trace(dots, Body, Node.Get<CircleCollider>(), Physics.LiveColliders, drag.ForceAt(PointerInWorld, force), fling?.BrakeNow ?? 0);
     }
 
     void BasicJump()

@@ -21,14 +21,20 @@ public sealed class DottedPath : Visual
     /// <summary>A picture on the same object that it is the look of: while that is off, no dot is drawn.</summary>
     [Named("with")] public Sprite? ShownWith { get; init; }
 
+    /// <summary>How much wider than the first dot the last one is drawn where the way meets something.</summary>
+    [Named("mark")] public float MarkSize { get; init; } = 1.5f;
+
     public int Count { get; private set; }
+
+    /// <summary>Whether the way ends on something that it would meet, which the last dot marks.</summary>
+    public bool EndsOnSomething { get; set; }
 
     public bool IsFull => Count == MostDots;
 
     /// <summary>Where each dot lies, from its object, in units of the world.</summary>
     public ReadOnlySpan<Vector2> Dots => dots.AsSpan(0, Count);
 
-    public void Clear() => Count = 0;
+    public void Clear() => (Count, EndsOnSomething) = (0, false);
 
     /// <summary>Adds a dot at the end of the row, if there is room.</summary>
     public void Add(Vector2 fromObject)
@@ -45,9 +51,10 @@ public sealed class DottedPath : Visual
         {
             var along = Count > 1 ? index / (Count - 1f) : 0;
             var share = float.Lerp(1, Taper, along);
-            var half = new Vector2(Size * share * Picture.PixelsPerUnit / 2);
+            var mark = EndsOnSomething && index == Count - 1;
+            var half = new Vector2(Size * (mark ? MarkSize : share) * Picture.PixelsPerUnit / 2);
             var toScreen = Placement.ArtToUnits * Matrix3x2.CreateTranslation(origin + dots[index]) * place.View;
-            canvas.Draw(Picture, Rect.Between(-half, half), toScreen, place.Tint.Faded(float.Lerp(1, share, 0.5f)), Blend);
+            canvas.Draw(Picture, Rect.Between(-half, half), toScreen, place.Tint.Faded(mark ? 1 : float.Lerp(1, share, 0.5f)), Blend);
         }
     }
 }

@@ -23,10 +23,21 @@ public sealed class DrawList
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
+    /// <summary>
+    /// If given a list, it keeps in it the visual that drew each quad, or null for the immediate-mode GUI, so that one can
+    /// ask where an object lies on the screen as drawn.
+    /// </summary>
+    public List<Visual?>? Drawers { get; init; }
+
+    /// <summary>The visual whose quads come now.</summary>
+    internal Visual? Drawing { get; set; }
+
     public void Begin(Vector2 screenSize, Rect viewport, Colour background)
     {
         (ScreenSize, Viewport, Background) = (screenSize, viewport, background);
         quads.Clear();
+        Drawers?.Clear();
+        Drawing = null;
     }
 
     /// <summary>Adds a quad, unless it is clear or lies off the screen.</summary>
@@ -34,7 +45,11 @@ public sealed class DrawList
     {
         var min = Vector2.Min(Vector2.Min(quad.TopLeft, quad.TopRight), Vector2.Min(quad.BottomRight, quad.BottomLeft));
         var max = Vector2.Max(Vector2.Max(quad.TopLeft, quad.TopRight), Vector2.Max(quad.BottomRight, quad.BottomLeft));
-        if ((quad.Top.A > 0 || quad.Bottom.A > 0) && Rect.Between(min, max).Overlaps(Viewport)) quads.Add(quad);
+        if ((quad.Top.A > 0 || quad.Bottom.A > 0) && Rect.Between(min, max).Overlaps(Viewport))
+        {
+            quads.Add(quad);
+            Drawers?.Add(Drawing);
+        }
     }
 }
 

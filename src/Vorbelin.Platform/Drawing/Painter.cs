@@ -22,7 +22,11 @@ sealed class Painter(Simulation simulation)
             canvas.Begin(list, position.XY, overview: null);
             foreach (var item in items)
                 if (item.Z > position.Z)
+                {
+                    list.Drawing = item.Visual;
                     Draw(item, camera.IsOrthographic ? flat : camera.ToScreen(position, rotation, size, item.Z), between);
+                }
+            list.Drawing = null;
         }
         else canvas.Begin(list, default, overview: null);
 

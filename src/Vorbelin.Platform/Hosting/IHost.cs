@@ -8,8 +8,10 @@ public interface IHost
 
     void Log(string line);
 
-    /// <summary>Whether the program has an address for this page.</summary>
-    bool HasPage(OutsidePage page);
+    /// <summary>
+    /// Where the program finds this page, written as a player could type it into a browser; null if it has none.
+    /// </summary>
+    string? AddressOf(OutsidePage page);
 
     void OpenPage(OutsidePage page);
 }

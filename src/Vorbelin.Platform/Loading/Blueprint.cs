@@ -22,7 +22,8 @@ sealed class Blueprint
         var instance = new Instance(simulation, this, home, new Node[Nodes.Count]);
         foreach (var (index, plan) in Nodes.Index())
         {
-            var node = instance.Nodes[index] = new(simulation, plan.Name, plan.Tag) { Opacity = plan.Opacity };
+            var node = instance.Nodes[index] =
+                new(simulation, plan.Name, plan.Tag) { Opacity = plan.Opacity, WrittenAt = plan.WrittenAt };
             node.LocalPose = plan.Parent < 0 && placement is { } place
                 ? new(place.Position + plan.Pose.Position, place.Rotation * plan.Pose.Rotation, plan.Pose.Scale)
                 : plan.Pose;
@@ -48,7 +49,8 @@ sealed class Blueprint
 }
 
 sealed record NodeBlueprint(
-    string Name, string Tag, int Parent, Pose Pose, bool Active, float Opacity, ComponentBlueprint[] Components);
+    string Name, string Tag, int Parent, Pose Pose, bool Active, float Opacity, ComponentBlueprint[] Components,
+    string WrittenAt);
 
 sealed record ComponentBlueprint(CatalogueEntry Entry, (Field Field, object? Value)[] Fields);
 

@@ -75,7 +75,8 @@ sealed class Compiler(Content content)
                 component.Entry, ReadFields(component.Entry.Name, component.Entry.Members, component.Fields, plan)))];
             blueprint.Nodes.Add(new(
                 parent < 0 ? plan.Name + nameSuffix : plan.Name, plan.Keys["tag"]?.Text ?? "", parent, PoseOf(plan.Keys),
-                plan.Keys["active"]?.Flag ?? true, plan.Keys["opacity"]?.Number ?? 1, components));
+                plan.Keys["active"]?.Flag ?? true, plan.Keys["opacity"]?.Number ?? 1, components,
+                WrittenAtOf(plan)));
         }
         return blueprint;
 
@@ -112,6 +113,10 @@ sealed class Compiler(Content content)
 
     CatalogueEntry BehaviourCalled(YamlText name) =>
         content.Catalogue.Find(name.Value) ?? throw name.Fault($"unknown behaviour \"{name.Value}\"");
+
+    /// <summary>Where its place is written: the line that sets "at", or else the line that begins it.</summary>
+    static string WrittenAtOf(Plan plan) =>
+        (plan.Keys["at"]?.Source ?? plan.Keys.Source) is var (file, line) ? $"{file}:{line}" : "";
 
     static Pose PoseOf(YamlMap keys)
     {

@@ -18,6 +18,9 @@ public sealed partial class Node
     /// <summary>Empty if it has none.</summary>
     public string Tag { get; }
 
+    /// <summary>The file and line that set its place, as "content/scenes/Lvl1.yaml:12".</summary>
+    public string WrittenAt { get; internal set; } = "";
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;

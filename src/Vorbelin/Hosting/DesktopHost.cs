@@ -13,7 +13,8 @@ public sealed class DesktopHost : IHost
 
     public void Log(string line) => Console.Error.WriteLine(line);
 
-    public bool HasPage(OutsidePage page) => Settings.AddressOf(page) is not null;
+    public string? AddressOf(OutsidePage page) =>
+        Settings.AddressOf(page) is { } address ? address.IsFile ? address.LocalPath : address.AbsoluteUri : null;
 
     public void OpenPage(OutsidePage page)
     {

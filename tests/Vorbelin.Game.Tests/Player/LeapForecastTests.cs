@@ -88,10 +88,70 @@ public class LeapForecastTests
         Assert.Equal(flight.Max(place => place.Y), dots.Max(dot => dot.Y), Near);
     }
 
-    static Playtest Standing(float force, bool floating, bool heavy)
+    [Theory]
+    [InlineData("- {name: Roof, at: [4, 5], box: {size: [4, 1]}}", false)]
+    [InlineData("- {name: Roof, at: [7.5, 6.2], circle: {radius: 0.8}}", false)]
+    // A roof that the character already touches stops the leap at once.
+    [InlineData("- {name: Roof, at: [0, 1.21], box: {size: [6, 1]}}", false)]
+    // The leap rises through a one-way shelf and lands on it on the way down.
+    [InlineData("- {name: Roof, at: [0, 3.8], box: {size: [40, 0.4], oneWay: true}}", true)]
+    public void The_dots_end_with_a_mark_where_the_character_would_first_meet_something_solid(string obstacle, bool fromAbove)
+    {
+        var game = Standing(800, floating: false, heavy: false, obstacle);
+        game.State<JumpLocks>().BasicSpent = true;
+        var from = game.OnScreen(Names.Character);
+        game.Press(from);
+        game.Move(from + new Vector2(120, -200));
+        game.Tick(8);
+
+        var (dots, marked) = (Dots(game), Path(game).EndsOnSomething);
+        var roof = game.Find("Roof")!.Get<Collider>().Shape;
+        game.Release();
+        var flight = Flight(game);
+
+        var radius = game.Character.Get<CircleCollider>().Shape.Radius;
+        var touch = Enumerable.Range(1, flight.Count - 1).First(index =>
+            roof.DistanceTo(flight[index], out _) <= radius + 0.02f && (!fromAbove || flight[index].Y < flight[index - 1].Y));
+        Assert.True(marked);
+        Assert.Equal(radius, roof.DistanceTo(dots[^1], out _), 0.01f);
+        Assert.InRange(DistanceTo(flight[(touch - 1)..(touch + 1)], dots[^1]), 0, 0.05f);
+        if (fromAbove) Assert.True(dots.Max(dot => dot.Y) > 4.5f, "the dots rose through the shelf");
+    }
+
+    [Fact]
+    public void A_coin_or_anything_off_the_way_leaves_the_dots_as_they_are()
+    {
+        static (Vector2[], bool) Traced(string scenery)
+        {
+            var game = Standing(800, floating: false, heavy: false, scenery);
+            game.State<JumpLocks>().BasicSpent = true;
+            var from = game.OnScreen(Names.Character);
+            game.Press(from);
+            game.Move(from + new Vector2(120, -200));
+            game.Tick(8);
+            return (Dots(game), Path(game).EndsOnSomething);
+        }
+
+        var (free, marked) = Traced("");
+        Assert.False(marked);
+        var (x, y) = (free[3].X, free[3].Y);
+        string[] sceneries =
+        [
+            $"- {{use: pickups/coin, points: [[{x}, {y}], [{free[6].X}, {free[6].Y}]]}}",
+            $"- {{name: Far, at: [{x}, {y + 12}], box: {{size: [6, 1]}}}}",
+        ];
+        foreach (var scenery in sceneries)
+        {
+            var (dots, endsOnSomething) = Traced(scenery);
+            Assert.Equal(free, dots);
+            Assert.False(endsOnSomething, scenery);
+        }
+    }
+
+    static Playtest Standing(float force, bool floating, bool heavy, string scenery = "")
     {
         var game = Playtest.Fixture(
-            "- {tag: Ground, at: [0, -1.2], box: {size: [80, 1]}}\n- {use: characters/character}");
+            $"- {{tag: Ground, at: [0, -1.2], box: {{size: [80, 1]}}}}\n- {{use: characters/character}}\n{scenery}");
         game.Wait(0.5f);
         game.State<JumpLocks>().Force = force;
         var powerUp = game.State<PowerUp>();
@@ -102,6 +162,8 @@ public class LeapForecastTests
 
     /// <summary>The dots before the way comes down to the ground, which they do not see.</summary>
     static IEnumerable<Vector2> Aloft(Vector2[] dots) => dots.TakeWhile(dot => dot.Y > 0.02f);
+
+    static DottedPath Path(Playtest game) => game.Character.Get<Jumper>().AimIndicator.Node.Get<DottedPath>();
 
     /// <summary>Where the dots lie in the world now.</summary>
     static Vector2[] Dots(Playtest game)

@@ -18,10 +18,10 @@ sealed class TestHost(TextWriter? echo) : IHost
         echo?.WriteLine(line);
     }
 
-    public bool HasPage(OutsidePage page) => Pages.Contains(page);
+    public string? AddressOf(OutsidePage page) => Pages.Contains(page) ? $"/pages/{page}.html" : null;
 
     public void OpenPage(OutsidePage page)
     {
-        if (HasPage(page)) OpenedPages.Add(page);
+        if (Pages.Contains(page)) OpenedPages.Add(page);
     }
 }

@@ -1,6 +1,9 @@
 namespace Vorbelin.Game;
 
-/// <summary>Opens a page in the browser, once for each touch. Its button is hidden if the page has no address.</summary>
+/// <summary>
+/// Opens a page in the browser, once for each touch, and says where the page is, for a machine where no browser comes up.
+/// Its button is hidden if the page has no address.
+/// </summary>
 sealed class PageButton(PageButton.Kind kind) : Behaviour
 {
     public sealed record Kind(string Name, Tap Tap, OutsidePage Page, int GiftOfLives = 0) : IKind;
@@ -12,11 +15,14 @@ sealed class PageButton(PageButton.Kind kind) : Behaviour
         new("Back6", new(TapInput.Hold, Tag: "Back6"), OutsidePage.Social, GiftOfLives: 10),
     ];
 
+    /// <summary>Where the address is written once the button is touched.</summary>
+    [Named("address")] public Text? Address { get; set; }
+
     bool touchIsSpent;
 
     protected override void Start()
     {
-        if (Host.HasPage(kind.Page)) return;
+        if (Host.AddressOf(kind.Page) is not null) return;
         foreach (var node in Stage.Nodes)
             if (node.Name == kind.Tap.Name || node.Tag == kind.Tap.Tag) node.Active = false;
     }
@@ -28,6 +34,7 @@ sealed class PageButton(PageButton.Kind kind) : Behaviour
 
         touchIsSpent = true;
         Host.OpenPage(kind.Page);
+        Address?.Value = $"The page is at {Host.AddressOf(kind.Page)}";
         if (kind.GiftOfLives > 0) Save.Add(Keys.OldLives, kind.GiftOfLives);
     }
 }

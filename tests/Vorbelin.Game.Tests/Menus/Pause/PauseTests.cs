@@ -4,6 +4,27 @@ public class PauseTests
 {
     const string Gates = "anim: Gates/Left, anim2: Gates/Right";
 
+    // The Quayside has two goals and Chimney Alley three: both panels keep the same margins, with no empty row.
+    [Theory]
+    [InlineData("Scene02", 2)]
+    [InlineData("Lvl2", 3)]
+    public void The_pause_panel_holds_a_row_for_each_goal_and_no_more(string level, int goals)
+    {
+        var game = Playtest.Start(level, (Keys.Lives, 5));
+        game.Escape();
+        game.Wait(1);
+        var panel = game.Need("Pause").Children.Single(child => child.Name == "Open").Children.Single(child => child.Name == "Menu");
+        var rows = panel.Children.Single(child => child.Name == "Goals").Children.Where(row => row.Opacity > 0).ToList();
+        var resume = panel.Children.Single(child => child.Name == "Buttons").Children.Single(child => child.Name == "btnBack");
+        // The HUD keeps its size on the screen at any zoom.
+        var scale = panel.ToWorld.M22;
+        var panelTop = panel.Position.Y + panel.Get<Sprite>().Size.Y / 2 * scale;
+
+        Assert.Equal(goals, rows.Count);
+        Assert.Equal(3.05f, (panelTop - rows[0].Position.Y) / scale, 0.01f);
+        Assert.Equal(2.1f, (rows[^1].Position.Y - resume.Position.Y) / scale, 0.01f);
+    }
+
     [Theory]
     [InlineData("PauseO", "PauseC", true)]
     [InlineData("Lvlopen", "Lvlclose", false)]

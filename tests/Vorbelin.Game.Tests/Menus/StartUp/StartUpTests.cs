@@ -8,8 +8,10 @@ public class StartUpTests
         var game = new Playtest();
         game.LeadsTo("cookies", after: 2);
         game.Wait(10);
+        Assert.Equal("", game.Need("PageAddress").Get<Text>().Value);
         game.Tap("Cubeinfo");
         Assert.Equal([OutsidePage.Privacy], game.Host.OpenedPages);
+        Assert.Equal("The page is at /pages/Privacy.html", game.Need("PageAddress").Get<Text>().Value);
 
         game.Restart();
         game.LeadsTo("cookies", after: 2);
@@ -86,7 +88,6 @@ public class StartUpTests
         Signposts.Fixture($"- {{behaviours: [{behaviour}]}}").LeadsTo(next, seconds);
 
     [Theory]
-    [InlineData("cookies", "splash")]
     [InlineData("reward", "scren")]
     [InlineData("tutorial", "xc")]
     [InlineData("textur", "xxs")]
@@ -101,5 +102,17 @@ public class StartUpTests
         var game = Signposts.Start(screen);
         game.Escape();
         game.LeadsTo(before, after: 0);
+    }
+
+    // The splash leads a new player to the consent screen, so a way back from there would lead round in a circle.
+    [Theory]
+    [InlineData("splash")]
+    [InlineData("cookies")]
+    public void The_back_key_does_nothing_on_the_screens_that_lead_in(string screen)
+    {
+        var game = Signposts.Start(screen);
+        game.Escape();
+        Assert.Equal(screen, game.Scene);
+        Assert.Null(game.Need("btnBack").Maybe<Sprite>());
     }
 }
