@@ -276,6 +276,20 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void The_idle_restorer_holds_an_object_and_leaves_it_off()
+    {
+        var game = Playtest.Fixture("""
+            - {name: Wall, active: false}
+            - {name: Idle, behaviours: {AddBonusyw1c: {gam: Wall}}}
+            """);
+
+        game.Tick(3);
+
+        Assert.False(game.Need("Idle").Get<IdleRestorer>().Held!.Active);
+        Assert.Empty(game.Game.Faults);
+    }
+
+    [Fact]
     public void The_reset_undoes_green_and_yellow_once_and_gives_their_pickups_back()
     {
         var looks = string.Join(", ", Enumerable.Range(2, 7).Select(number => $"anim{number}: Looks"));
