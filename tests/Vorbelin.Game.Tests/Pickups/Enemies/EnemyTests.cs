@@ -49,13 +49,14 @@ public class EnemyTests
     }
 
     [Theory]
-    [InlineData("[4.9, 0]", "[0, 9]", 50)]
+    [InlineData("[4.9, 0]", "[0, 9]", 60)]
     [InlineData("[5, 0]", "[0, 9]", 100)]
     [InlineData("[-3, 0]", "[0, 9]", 100)]
     [InlineData("[4.9, 0]", "[2, 0]", 100)]
     public void The_gunner_hurts_a_character_that_is_near_and_in_its_line(string gunner, string cover, float health)
     {
-        // A walker's health stands in for the character's.
+        // A walker's health stands in for the character's. A shot leaves a frame after the last one lands, every 7 ticks:
+        // four land in 0.55 s.
         var game = Playtest.Fixture($$"""
             - {name: Theplayer, tag: Player, circle: , behaviours: [Enemy2]}
             - {name: Cover, at: {{cover}}, box: }
