@@ -67,6 +67,28 @@ public class EnemyTests
     }
 
     [Theory]
+    [InlineData("EnemySpawnerstar", 100)]
+    [InlineData("EnemySpawnerm", 3)]
+    public void A_shower_lets_a_handful_fall_every_two_to_five_seconds_until_its_count(string kind, int count)
+    {
+        var game = Playtest.Fixture($"- {{use: hud/shower, name: Shower, kind: {kind}, picture: ui/star}}");
+        game.State<ShowerSize>().Pieces = 3;
+        var fallen = new HashSet<Node>();
+        void Watch(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Simulation.TicksPerSecond; tick++, game.Tick())
+                fallen.UnionWith(game.Game.Stage.Nodes.Where(node => node.Name.StartsWith("Tumbler", StringComparison.Ordinal)));
+        }
+
+        game.Need("Shower").Get<Behaviour>().Enabled = true;
+        Watch(1.95f);
+        Assert.Empty(fallen);
+
+        Watch(28);
+        Assert.InRange(fallen.Count, int.Min(count, 5), int.Min(count, 15));
+    }
+
+    [Theory]
     [InlineData("enem", "Playeri", true)]
     [InlineData("enem", "blocki", true)]
     [InlineData("enem", "Ledge", false)]
