@@ -91,7 +91,7 @@ public class PowerUpTests
     }
 
     [Fact]
-    public void The_assistant_flung_through_coins_leaves_them_where_they_lie()
+    public void The_assistant_flung_through_coins_leaves_them_where_they_lie_and_rests_where_it_comes_to()
     {
         var game = Yard.With("- {use: pickups/coin, points: [[5, 2.3], [7, 2.3], [9, 2.3]]}", Stocked);
         game.Tap("Use-white");
@@ -103,6 +103,8 @@ public class PowerUpTests
 
         Assert.Equal(0, game.Save.Get(Keys.Coins));
         Assert.Equal([5f, 7f, 9f], ((string[])["Coin1 (1)", "Coin1 (2)", "Coin1 (3)"]).Select(coin => game.Need(coin).Place.X));
+        Assert.True(game.Need(Wisp).Place.X - game.Character.Place.X > 5);
+        Assert.True(game.Need(Wisp).Get<Body>().Velocity.Length() < 0.1f);
     }
 
     [Fact]
