@@ -7,7 +7,7 @@ sealed class Inert(Inert.Kind kind) : Behaviour
 
     public static readonly Kind[] Kinds = Array.ConvertAll<string, Kind>(
         [
-            "AddBonusyw1c", "Animator", "attaxh", "Barrel", "colide", "collis", "explosion", "exptrue", "here", "magazine",
+            "Animator", "attaxh", "Barrel", "colide", "collis", "explosion", "exptrue", "here", "magazine",
             "MENU", "min", "mnec", "Moneyregulator1", "motion", "NewBehaviourScript", "NewBehaviourzScript1",
             "Nextsnlvl22str", "nun", "Playermov", "rig", "siren", "start", "trig", "vatr", "win", "Yed",
         ],

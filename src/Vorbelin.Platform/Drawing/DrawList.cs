@@ -40,6 +40,14 @@ public sealed class DrawList
         Drawing = null;
     }
 
+    /// <summary>Makes this list the same picture as another.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        (ScreenSize, Viewport, Background) = (other.ScreenSize, other.Viewport, other.Background);
+        quads.Clear();
+        quads.AddRange(other.quads);
+    }
+
     /// <summary>Adds a quad, unless it is clear or lies off the screen.</summary>
     public void Add(in Quad quad)
     {

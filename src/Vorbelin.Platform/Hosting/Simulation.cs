@@ -8,8 +8,9 @@ public sealed class Simulation
     readonly List<SoundEvent> sounds = [];
     readonly List<string> faults = [];
     readonly Painter painter;
+    readonly DrawList farewell = new();
     int serials;
-    bool sceneIsFresh;
+    bool sceneIsFresh, farewellIsDrawn, isWatched;
 
     /// <summary>Stands before its first tick, on the first scene of the build or on the one given.</summary>
     public Simulation(Content content, Store save, IHost host, int seed, SceneBlueprint? firstScene = null)
@@ -53,7 +54,7 @@ public sealed class Simulation
     public void Tick()
     {
         sounds.Clear();
-        sceneIsFresh = false;
+        sceneIsFresh = farewellIsDrawn = false;
         Clock.Advance();
         Input.Advance();
         if (Stage.MainCamera is { } camera) camera.EarlierSize = camera.Size;
@@ -73,7 +74,13 @@ public sealed class Simulation
         if (Stage.RemoveDoomed()) Schedule.DropDestroyed();
 
         // A pause that begins in a scene's last tick would go on in the next scene, without the panel that ends it.
-        if (Scenes.IsLeaving) Clock.UndoFreshStop();
+        if (Scenes.IsLeaving)
+        {
+            Clock.UndoFreshStop();
+            // What the scene drew in its last tick, such as a word that it is loading, stays up until the next one draws.
+            if (isWatched) painter.DrawScreen(farewell, 1);
+            farewellIsDrawn = isWatched;
+        }
         LoadRequestedScene();
     }
 
@@ -88,7 +95,10 @@ public sealed class Simulation
     public void Draw(DrawList list, float between)
     {
         // Until its first tick a scene shows what its starts are about to hide, so the last picture stays up.
-        if (!sceneIsFresh || list.Quads.IsEmpty) painter.DrawScreen(list, between);
+        (isWatched, farewell.PixelScale) = (true, list.PixelScale);
+        if (!sceneIsFresh) painter.DrawScreen(list, between);
+        else if (farewellIsDrawn) list.CopyFrom(farewell);
+        else if (list.Quads.IsEmpty) painter.DrawScreen(list, between);
     }
 
     /// <summary>Draws a piece of the world, without what the camera carries.</summary>

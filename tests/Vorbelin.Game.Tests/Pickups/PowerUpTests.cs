@@ -91,12 +91,9 @@ public class PowerUpTests
     }
 
     [Fact]
-    public void The_assistant_fetches_coins_from_behind_a_wall_as_if_the_character_had_touched_them()
+    public void The_assistant_flung_through_coins_leaves_them_where_they_lie_and_rests_where_it_comes_to()
     {
-        var game = Yard.With("""
-            - {use: terrain/wall, from: [3.2, 0], to: [4, 20]}
-            - {use: pickups/coin, points: [[5, 2.3], [7, 2.3], [9, 2.3], [-6, 9]]}
-            """, Stocked);
+        var game = Yard.With("- {use: pickups/coin, points: [[5, 2.3], [7, 2.3], [9, 2.3]]}", Stocked);
         game.Tap("Use-white");
         game.Wait(1.5f);
         game.State<JumpLocks>().BasicSpent = true;
@@ -104,24 +101,10 @@ public class PowerUpTests
         game.Drag(Wisp, new(300, 0));
         game.Wait(3);
 
-        Assert.Equal(3, game.Save.Get(Keys.Coins));
-        var recorded = Enumerable.Range(1, 4).Select(coin => Convert.ToInt32(game.Peek($"savemain03.exit{coin}")));
-        Assert.Equal([1, 1, 1, 0], recorded);
-        Assert.True(Vector2.Distance(game.Need(Wisp).Place, game.Character.Place) < 3);
-    }
-
-    [Fact]
-    public void The_assistant_fetches_nothing_once_the_exit_holds_the_character()
-    {
-        var game = Yard.With("- {use: pickups/coin, at: [7, 2.3]}", Stocked);
-        game.Tap("Use-white");
-        game.Wait(1.5f);
-        game.State<JumpLocks>().BasicSpent = game.State<JumpLocks>().SuperLocked = true;
-
-        game.Drag(Wisp, new(300, 0));
-        game.Wait(3);
-
         Assert.Equal(0, game.Save.Get(Keys.Coins));
+        Assert.Equal([5f, 7f, 9f], ((string[])["Coin1 (1)", "Coin1 (2)", "Coin1 (3)"]).Select(coin => game.Need(coin).Place.X));
+        Assert.True(game.Need(Wisp).Place.X - game.Character.Place.X > 5);
+        Assert.True(game.Need(Wisp).Get<Body>().Velocity.Length() < 0.1f);
     }
 
     [Fact]
@@ -273,6 +256,20 @@ public class PowerUpTests
         bonus.Active = true;
         game.Tick(2);
         Assert.Equal(("", false, true), (Shown(), game.Peek("zoomrot1.oth"), game.Peek("timeleft.Bonuse3")));
+    }
+
+    [Fact]
+    public void The_idle_restorer_holds_an_object_and_leaves_it_off()
+    {
+        var game = Playtest.Fixture("""
+            - {name: Wall, active: false}
+            - {name: Idle, behaviours: {AddBonusyw1c: {gam: Wall}}}
+            """);
+
+        game.Tick(3);
+
+        Assert.False(game.Need("Idle").Get<IdleRestorer>().Held!.Active);
+        Assert.Empty(game.Game.Faults);
     }
 
     [Fact]

@@ -17,12 +17,17 @@ sealed class CharacterCarousel() : SwipeCarousel(last: Reached.Length)
     /// <summary>Has a child for each character, of which the chosen one's is shown.</summary>
     [Named("chosenFaces")] public Node? ChosenFaces { get; set; }
 
+    /// <summary>The character last chosen here, from 1.</summary>
+    [Named("select")] public int Selected { get; set; }
+
     int Chosen => int.Clamp(Save.Get(Keys.Character) - 1, 0, Reached.Length);
 
     [Named("Player")]
     public void Choose()
     {
-        if (Position is { } position) CharacterSlots.Choose(Simulation, position + 1);
+        if (Position is not { } position) return;
+        Selected = position + 1;
+        CharacterSlots.Choose(Simulation, Selected);
     }
 
     [Named("lvl")]

@@ -1,6 +1,6 @@
 namespace Vorbelin.Game;
 
-/// <summary>Draws a coin to the character: from nearby while yellow runs, or once the assistant has fetched it.</summary>
+/// <summary>Draws a coin to the character from nearby while yellow runs.</summary>
 [Named("Coine")]
 sealed class MagnetCoin : Behaviour
 {
@@ -11,7 +11,6 @@ sealed class MagnetCoin : Behaviour
     // Kept at hand, since hundreds of coins ask on every frame.
     PowerUp powerUp = null!;
     Node? target;
-    bool fetched;
 
     protected override void Start()
     {
@@ -21,15 +20,14 @@ sealed class MagnetCoin : Behaviour
 
     protected override void Frame()
     {
-        if (!powerUp.MagnetIsOn && !fetched) return;
+        if (!powerUp.MagnetIsOn) return;
         if (target is not { IsActiveInScene: true }) target = Stage.FindTagged(Tags.PlayerAnchor);
-        if (target is not null && (fetched || Vector2.Distance(target.Place, Node.Place) < powerUp.MagnetRange))
+        if (target is not null && Vector2.Distance(target.Place, Node.Place) < powerUp.MagnetRange)
             Node.StepToward(target, Speed * Clock.Delta);
     }
 
     protected override void Touched(Node other)
     {
         if (other.Tag == Tags.Player) Enabled = false;
-        else if (other.Maybe<Assistant>() is not null) fetched = true;
     }
 }

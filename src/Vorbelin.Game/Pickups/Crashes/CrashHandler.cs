@@ -6,8 +6,6 @@ abstract class CrashHandler(string crashesInto = Tags.Deadly) : GateKeeper
     /// <summary>Where the character waits, out of harm's way, while the camera stays at the crash.</summary>
     protected static readonly Vector2 WaitingPlace = new(0, 5);
 
-    [Named("objectToSpawn")] public Template? Effect { get; set; }
-
     long lastCrash = -1;
 
     protected bool HasLives => Save.Get(Keys.Lives) > 0;
@@ -25,8 +23,6 @@ abstract class CrashHandler(string crashesInto = Tags.Deadly) : GateKeeper
     }
 
     protected abstract void Crash();
-
-    protected void Burst(Node at) => Effect?.Spawn(at.Position);
 
     protected void EndPowerUp() => State<PowerUp>().TicksLeft = 0;
 

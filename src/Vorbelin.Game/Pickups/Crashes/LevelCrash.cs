@@ -4,7 +4,7 @@ namespace Vorbelin.Game;
 
 /// <summary>Costs a life and leads back to the last checkpoint. With no life left, the level starts over.</summary>
 [Named("dest")]
-sealed class LevelCrash : CrashHandler
+sealed class LevelCrash : CrashWithEffect
 {
     [Named("spawnPoint")] public required Node Character { get; set; }
     [Named("spawnPoint2")] public required Node RespawnPoint { get; set; }

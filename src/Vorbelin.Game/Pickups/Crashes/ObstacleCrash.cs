@@ -3,7 +3,7 @@ using static Vorbelin.Game.Axis;
 namespace Vorbelin.Game;
 
 /// <summary>Sits on an obstacle and sends the character back to the start, behind the gates. It costs no life.</summary>
-sealed class ObstacleCrash(ObstacleCrash.Kind kind) : CrashHandler(crashesInto: Tags.Player)
+sealed class ObstacleCrash(ObstacleCrash.Kind kind) : CrashWithEffect(crashesInto: Tags.Player)
 {
     /// <param name="FollowsFor">The seconds for which the camera goes after the character before it stops.</param>
     public sealed record Kind(

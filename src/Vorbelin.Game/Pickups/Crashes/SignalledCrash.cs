@@ -1,7 +1,7 @@
 namespace Vorbelin.Game;
 
 /// <summary>A crash handler with a stop sign and two signal glows, one for going and one for waiting.</summary>
-abstract class SignalledCrash : CrashHandler
+abstract class SignalledCrash : CrashWithEffect
 {
     [Named("obj")] public Particles? GoGlow { get; set; }
     [Named("obj2")] public Particles? WaitGlow { get; set; }

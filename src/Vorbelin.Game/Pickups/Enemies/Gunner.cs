@@ -1,6 +1,9 @@
 namespace Vorbelin.Game;
 
-/// <summary>Shoots to its own left while the character is within reach. A shot lands as the next is ready.</summary>
+/// <summary>
+/// Shoots to its own left while the character is within reach. A shot lands as the gun is ready again, and the next
+/// leaves a frame later.
+/// </summary>
 [Named("RayCastAttackEnemy")]
 sealed class Gunner() : Walker(reach: 5)
 {
@@ -9,9 +12,11 @@ sealed class Gunner() : Walker(reach: 5)
     [Named("FireRate")] public float SecondsPerShot { get; set; } = 0.1f;
     [Named("DirtImpact")] public Template? Impact { get; set; }
 
+    double readyAt = double.MinValue;
+
     protected override void Frame()
     {
-        if (CanFire && DistanceToCharacter < Reach) Run(Fire());
+        if (CanFire && readyAt < Clock.Time && DistanceToCharacter < Reach) Run(Fire());
         Walk();
     }
 
@@ -21,7 +26,7 @@ sealed class Gunner() : Walker(reach: 5)
         CanFire = false;
         yield return Wait.Seconds(SecondsPerShot);
 
-        CanFire = true;
+        (CanFire, readyAt) = (true, Clock.Time);
         if (aimedAt is not { Node.Tag: Tags.Player } hit) yield break;
         hit.Mark(Impact);
         hit.Hurt(Damage);

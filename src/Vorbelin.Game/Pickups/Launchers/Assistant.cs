@@ -7,22 +7,11 @@ sealed class Assistant(Assistant.Kind kind) : Launcher
     public sealed record Kind(string Name, bool Lasts) : IKind;
 
     const float Force = 750;
-    const float SecondsAway = 0.9f;
-    const float Eagerness = 6;
-
-    /// <summary>How far from the middle of the screen the character gets before its helper changes to the inner side.</summary>
-    const float SideChangesAt = 2.5f;
 
     public static readonly Kind[] Kinds = [new("nkk1", Lasts: false), new("nkk2", Lasts: true)];
 
     [Named("Dir")] public required Node Whole { get; set; }
     [Named("DirtImpact")] public Template? Farewell { get; set; }
-
-    /// <summary>Its place beside the character, to which it comes back after a fling. With none it does not come back.</summary>
-    [Named("beside")] public Vector2? Home { get; set; }
-
-    double awayUntil;
-    int side = 1;
 
     PowerUp PowerUp => State<PowerUp>();
 
@@ -30,15 +19,6 @@ sealed class Assistant(Assistant.Kind kind) : Launcher
     {
         ShowDragging(false);
         if (!kind.Lasts) Run(Expire());
-    }
-
-    protected override void PhysicsStep()
-    {
-        if (Home is not { } home || Clock.Time < awayUntil || Stage.FindTagged(Tags.PlayerAnchor) is not { } character) return;
-
-        var offCentre = character.Place.X - Camera.Node.Place.X;
-        if (float.Abs(offCentre) > SideChangesAt) side = -float.Sign(offCentre);
-        Body.Velocity = (character.Place + home with { X = home.X * side } - Node.Place) * Eagerness;
     }
 
     protected override void Frame()
@@ -61,9 +41,7 @@ sealed class Assistant(Assistant.Kind kind) : Launcher
 
     protected override void Released()
     {
-        if (Home is not null) Body.Stop();
         if (!ExitHasCharacter) Throw(Force);
-        awayUntil = Clock.Time + SecondsAway;
         ShowDragging(false);
     }
 

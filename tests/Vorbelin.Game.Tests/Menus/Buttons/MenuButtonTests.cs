@@ -138,6 +138,25 @@ public class MenuButtonTests
         Assert.Null(game.Find("with:ScenePicker"));
     }
 
+    [Fact]
+    public void The_loading_word_stays_on_the_screen_until_the_next_scene_draws()
+    {
+        var game = Playtest.Fixture($"- {{tag: Lvl1, box3d: , behaviours: {{Inputtouchray35: {{ {Gates} }} }} }}\n- {{use: ui/gates}}");
+        var (before, after) = (new DrawList(), new DrawList());
+        game.Tap("with:Inputtouchray35");
+        while (game.Scene != "Scene0")
+        {
+            game.Game.Draw(before, 1);
+            game.Tick();
+        }
+
+        game.Game.Draw(after, 1);
+
+        var words = after.Quads.ToArray().Except(before.Quads.ToArray()).ToArray();
+        Assert.Equal(before.Quads.Length + 7, after.Quads.Length);
+        Assert.All(words, glyph => Assert.InRange(glyph.TopLeft.X, 540 - 60, 540 + 60));
+    }
+
     static Playtest Button(string behaviour, string target, string fields = "") => Signposts.Fixture($$$"""
         - {use: ui/gates}
         - {each: [A, B, C, D], name: $item}

@@ -113,6 +113,7 @@ public class SwipeCarouselTests
 
             game.Tap("Choose");
             Assert.Equal(position + 1, game.Save.Get(Keys.Character));
+            Assert.Equal(position + 1, game.Need("with:swiper2").Get<CharacterCarousel>().Selected);
             Assert.NotNull(game.Find("Chosen"));
         }
 

@@ -164,9 +164,28 @@ public class CrashTests
     [Fact]
     public void A_practice_crash_costs_nothing()
     {
-        var game = Course($"dest6: {{{ToRespawn}}}", lives: 2);
+        var game = Course("dest6: {spawnPoint: ., spawnPoint2: Respawn}", lives: 2);
         Crash(game);
         Assert.Equal((2, new(-10, 4.8f)), (game.Save.Get(Keys.Lives), game.Character.Place));
+    }
+
+    [Theory]
+    [InlineData("Push")]
+    [InlineData("Scene-1")]
+    [InlineData("easylevel3")]
+    public void A_practice_crash_in_a_level_only_puts_the_character_back(string scene)
+    {
+        var game = Playtest.Start(scene);
+        game.Wait(0.5f);
+        var startsAt = game.Character.Place;
+        var spikes = game.Game.Stage.AllTagged(Tags.Deadly).First();
+
+        game.Place(Names.Character, spikes.Place);
+        game.WaitUntil(() => Vector2.Distance(game.Character.Place, startsAt) < 1, seconds: 1);
+
+        Assert.DoesNotContain(game.Game.Stage.Nodes,
+            node => node.Name.StartsWith("Crash", StringComparison.Ordinal));
+        Assert.Empty(game.Game.Faults);
     }
 
     [Theory]

@@ -49,13 +49,14 @@ public class EnemyTests
     }
 
     [Theory]
-    [InlineData("[4.9, 0]", "[0, 9]", 50)]
+    [InlineData("[4.9, 0]", "[0, 9]", 60)]
     [InlineData("[5, 0]", "[0, 9]", 100)]
     [InlineData("[-3, 0]", "[0, 9]", 100)]
     [InlineData("[4.9, 0]", "[2, 0]", 100)]
     public void The_gunner_hurts_a_character_that_is_near_and_in_its_line(string gunner, string cover, float health)
     {
-        // A walker's health stands in for the character's.
+        // A walker's health stands in for the character's. A shot leaves a frame after the last one lands, every 7 ticks:
+        // four land in 0.55 s.
         var game = Playtest.Fixture($$"""
             - {name: Theplayer, tag: Player, circle: , behaviours: [Enemy2]}
             - {name: Cover, at: {{cover}}, box: }
@@ -63,6 +64,28 @@ public class EnemyTests
             """);
         game.Wait(0.55f);
         Assert.Equal(health, game.Character.Get<Guard>().Health);
+    }
+
+    [Theory]
+    [InlineData("EnemySpawnerstar", 100)]
+    [InlineData("EnemySpawnerm", 3)]
+    public void A_shower_lets_a_handful_fall_every_two_to_five_seconds_until_its_count(string kind, int count)
+    {
+        var game = Playtest.Fixture($"- {{use: hud/shower, name: Shower, kind: {kind}, picture: ui/star}}");
+        game.State<ShowerSize>().Pieces = 3;
+        var fallen = new HashSet<Node>();
+        void Watch(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Simulation.TicksPerSecond; tick++, game.Tick())
+                fallen.UnionWith(game.Game.Stage.Nodes.Where(node => node.Name.StartsWith("Tumbler", StringComparison.Ordinal)));
+        }
+
+        game.Need("Shower").Get<Behaviour>().Enabled = true;
+        Watch(1.95f);
+        Assert.Empty(fallen);
+
+        Watch(28);
+        Assert.InRange(fallen.Count, int.Min(count, 5), int.Min(count, 15));
     }
 
     [Theory]

@@ -28,27 +28,19 @@ public class PrototypeTests
     }
 
     [Fact]
-    public void A_shot_with_a_flight_time_flies_free_and_comes_back_for_another_go()
+    public void The_catapults_spring_keeps_the_shot_that_it_flings()
     {
-        var game = Playtest.Fixture("""
-            - {name: Fork, body: {kinematic: true}}
-            - name: Shot
-              circle:
-              body: {kinematic: true}
-              spring: {to: Fork}
-              behaviours: {ProjectileDragging2: {flightTime: 1}}
-            """);
-        var shot = game.Need("Shot");
+        var game = Playtest.Fixture("- {use: toys/catapult}");
+        var (shot, fork, furthest) = (game.Need("Shot"), game.Need("Fork").Place, 0f);
 
-        for (var go = 0; go < 2; go++)
-        {
-            game.Press(game.OnScreen("Shot"));
-            game.Move(game.Camera.ScreenPointOf(new(-3, 0, 0)));
-            game.Release();
-            game.WaitUntil(() => shot.Place.X > 8, seconds: 1);
-            game.Wait(1);
-            Assert.Equal(Vector2.Zero, shot.Place);
-        }
+        game.Press(game.OnScreen("Shot"));
+        game.Move(game.Camera.ScreenPointOf(new(fork - new Vector2(2, 1), 0)));
+        game.Release();
+        for (var tick = 0; tick < 4 * Simulation.TicksPerSecond; tick++, game.Tick())
+            furthest = float.Max(furthest, Vector2.Distance(shot.Place, fork));
+
+        Assert.InRange(furthest, 1.5f, 3.5f);
+        Assert.True(shot.Get<Spring>().Enabled);
     }
 
     [Fact]
