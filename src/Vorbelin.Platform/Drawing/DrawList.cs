@@ -46,6 +46,12 @@ public sealed class DrawList
         (ScreenSize, Viewport, Background) = (other.ScreenSize, other.Viewport, other.Background);
         quads.Clear();
         quads.AddRange(other.quads);
+
+        // A list that keeps who drew each quad keeps it for the copy too, or says that nobody is known.
+        if (Drawers is null) return;
+        Drawers.Clear();
+        if (other.Drawers is { Count: var count } drawers && count == other.quads.Count) Drawers.AddRange(drawers);
+        else Drawers.AddRange(Enumerable.Repeat<Visual?>(null, other.quads.Count));
     }
 
     /// <summary>Adds a quad, unless it is clear or lies off the screen.</summary>

@@ -17,6 +17,19 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_picture_kept_from_another_list_keeps_one_drawer_for_each_of_its_quads()
+    {
+        var game = Playtest.Fixture("- {sprite: {size: [1, 1]}}\n- {at: [2, 0], sprite: {size: [1, 1]}}");
+        var (plain, watched) = (new DrawList(), new DrawList { Drawers = [] });
+        game.Game.Draw(plain, 1);
+
+        watched.CopyFrom(plain);
+
+        Assert.Equal(2, watched.Quads.Length);
+        Assert.Equal(watched.Quads.Length, watched.Drawers!.Count);
+    }
+
+    [Fact]
     public void What_is_further_back_is_drawn_first_and_what_is_out_of_view_not_at_all()
     {
         var game = Playtest.Fixture("""
