@@ -122,18 +122,5 @@ public sealed class NoviceTests
     }
 
     /// <summary>The exit is 22 above the ground, well out of sight from the start.</summary>
-    static Playtest Shaft(string objects)
-    {
-        var game = Autopilot.NewGame(Playtest.Content.Compose("shaft", $$"""
-            let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: Lvl1], rig: PlayerCamera, crash: dest}
-            objects:
-            - {use: level/stage}
-            - {use: terrain/shaft, top: 40}
-            - {use: terrain/ledge, at: [3, 26], width: 4}
-            - {use: level/tram-exit, at: [3, 26]}
-            {{objects}}
-            """), seed: 1);
-        game.Tick();
-        return game;
-    }
+    static Playtest Shaft(string objects) => GardenShaft.Start("- {use: terrain/ledge, at: [3, 26], width: 4}\n- {use: level/tram-exit, at: [3, 26]}\n" + objects);
 }

@@ -65,17 +65,5 @@ public class SightlinesTests
     }
 
     /// <summary>A floor at 4, and a ledge at y 12 whose middle is at x -2.</summary>
-    static Playtest Shaft(string objects)
-    {
-        var game = Autopilot.NewGame(Playtest.Content.Compose("shaft", $$"""
-            let: {world: garden, title: Shaft, gate: Nextover12, retry: [load: Lvl1], rig: PlayerCamera, crash: dest}
-            objects:
-            - {use: level/stage}
-            - {use: terrain/shaft, top: 40}
-            - {use: terrain/ledge, at: [-2, 12], width: 5}
-            {{objects}}
-            """), seed: 1);
-        game.Tick();
-        return game;
-    }
+    static Playtest Shaft(string objects) => GardenShaft.Start("- {use: terrain/ledge, at: [-2, 12], width: 5}\n" + objects);
 }
