@@ -18,9 +18,6 @@ sealed class LeapForecast
     /// <summary>How much nearer the flight may come to what it touched as it set off before it presses into it.</summary>
     const float Sinking = 0.02f;
 
-    /// <summary>How fast the character may climb onto a one-way shelf and still land on it, as the physics lets it.</summary>
-    const float RisingSpeed = 0.5f;
-
     const int MostSteps = 96;
 
     /// <summary>
@@ -135,7 +132,7 @@ sealed class LeapForecast
     /// <summary>A one-way shelf stops only what comes down onto it from above, as the physics has it.</summary>
     static bool Stops(Collider collider, Vector2 centre, Vector2 velocity, float radius) =>
         !collider.IsOneWay
-        || (velocity.Y <= RisingSpeed && centre.Y - radius >= collider.Shape.Max.Y - PhysicsWorld.OneWayTolerance);
+        || PhysicsWorld.OneWayHolds(velocity.Y, centre.Y - radius, collider.Shape.Max.Y);
 
     /// <summary>Where, within the last step, the outline first comes to touch it, from the character.</summary>
     static Vector2 Touching(Collider met, Vector2 start, Vector2 before, Vector2 after, float radius)

@@ -12,6 +12,9 @@ public sealed class PhysicsWorld
     /// <summary>How far something may have sunk into a one-way surface and still be standing on it.</summary>
     public const float OneWayTolerance = 0.25f;
 
+    /// <summary>How fast something may rise through a one-way surface and still be caught by it.</summary>
+    const float OneWayRisingSpeed = 0.5f;
+
     const float FirstChainBreakDistance = 1.3f;
 
     readonly List<Body> bodies = [];
@@ -137,9 +140,16 @@ public sealed class PhysicsWorld
             : (contact.FixtureB, contact.FixtureA);
         if (!Of(shelf).IsOneWay) return;
 
-        var rising = other.Body.LinearVelocity.Y - shelf.Body.LinearVelocity.Y > 0.5f;
-        contact.Enabled = !rising && Of(other).Shape.Min.Y >= Of(shelf).Shape.Max.Y - OneWayTolerance;
+        var rising = other.Body.LinearVelocity.Y - shelf.Body.LinearVelocity.Y;
+        contact.Enabled = OneWayHolds(rising, Of(other).Shape.Min.Y, Of(shelf).Shape.Max.Y);
     }
+
+    /// <summary>
+    /// Whether a one-way surface whose top is at that height holds what meets it: not what rises through it faster than a
+    /// little, nor what has already sunk too far in.
+    /// </summary>
+    public static bool OneWayHolds(float risingSpeed, float bottom, float top) =>
+        risingSpeed <= OneWayRisingSpeed && bottom >= top - OneWayTolerance;
 
     Node? Foremost(Func<Collider, bool> test) => Colliders.All.Where(test).Select(collider => collider.Node)
         .MinBy(node => (node.Position.Z, -node.Serial));
