@@ -27,26 +27,3 @@ sealed class Shake(Node shaken, float intensity = Shake.Slight, float decay = Sh
 
     float Jolt(Dice dice) => dice.Between(-intensity, intensity) * TurnShare;
 }
-
-/// <summary>Trembles for as long as it is enabled, and wanders as it does.</summary>
-[Named("Shakecamera")]
-sealed class Tremble : Behaviour
-{
-    protected override void Frame() => new Shake(Node).Step(Dice);
-}
-
-/// <summary>Gives its object one shake that dies out.</summary>
-[Named("Shk")]
-sealed class FadingShake : Behaviour
-{
-    [Named("coef_shake_intensity")] public float Intensity { get; set; } = 0.3f;
-    [Named("shake_decay")] public float Decay { get; set; } = Shake.UsualDecay;
-
-    Shake? shake;
-
-    [Named("Shake")] public void Restart() => shake = new(Node, Intensity, Decay);
-
-    protected override void Start() => Restart();
-
-    protected override void Frame() => shake?.Step(Dice);
-}

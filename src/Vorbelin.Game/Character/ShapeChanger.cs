@@ -1,12 +1,5 @@
 namespace Vorbelin.Game;
 
-/// <summary>Makes the character solid again.</summary>
-[Named("coll")]
-sealed class CharacterHardener() : ContactSwitch(Cue.PlayerEnters)
-{
-    protected override void Act() => Stage.Find(Names.Character)?.Get<Collider>().IsTrigger = false;
-}
-
 /// <summary>Trades the character's box for its circle, and tells an animator.</summary>
 [Named("Playerchange")]
 sealed class ShapeChanger() : ContactSwitch(Cue.PlayerEnters)

@@ -27,12 +27,3 @@ sealed class TallyCoin(TallyCoin.Kind kind) : Behaviour
         Node.Destroy();
     }
 }
-
-/// <summary>Clinks for each tally coin that passes.</summary>
-[Named("cointotalsound")]
-sealed class TallySound() : ContactSwitch(Cue.Enters(tag: "block"))
-{
-    [Named("shootSound")] public required Sound Clink { get; set; }
-
-    protected override void Act() => Play(Clink);
-}

@@ -26,31 +26,3 @@ abstract class MortalWalker(float reach, float barLeft, float fullBar) : Walker(
 
     protected abstract void Die();
 }
-
-/// <summary>Keels over when beaten, and stays in the scene.</summary>
-[Named("Enemy2")]
-sealed class Guard() : MortalWalker(reach: 1, barLeft: 1100, fullBar: 100)
-{
-    [Named(Hits.BlastMessage)] public void Blast() => Hurt(100);
-
-    protected override void Die()
-    {
-        Node.Get<Animator>().Set("Dead", true);
-        Node.Get<Collider>().Enabled = false;
-        Node.Get<Body>().HasFixedAngle = false;
-    }
-}
-
-/// <summary>Shrugs off bombs, and leaves a wreck when beaten.</summary>
-[Named("Enemyred")]
-sealed class Brute() : MortalWalker(reach: 5, barLeft: 1000, fullBar: 1000)
-{
-    [Named("AnimObject")] public required Node Figure { get; set; }
-    [Named("DeadRecaplement")] public required Template Wreck { get; set; }
-
-    protected override void Die()
-    {
-        Node.Destroy();
-        Wreck.SpawnAt(Figure);
-    }
-}

@@ -35,10 +35,3 @@ sealed class TimedFlag(TimedFlag.Kind kind) : ContactSwitch(kind.Cue)
         Look.Set("Playerchange", up);
     }
 }
-
-sealed class TimedFlagState(TimedFlag.Kind kind) : SharedState
-{
-    [NamedBy(nameof(TimedFlag.Kind.Flag))] public bool IsUp { get; set; }
-
-    public override string ToString() => kind.Name;
-}

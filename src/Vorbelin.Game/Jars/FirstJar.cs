@@ -19,9 +19,3 @@ sealed class FirstJar() : ContactSwitch(Cue.PlayerEnters)
         Lesson.Active = true;
     }
 }
-
-[Named("firstbankazelena")]
-sealed class FirstJarNews : SharedState
-{
-    [Named("kinect")] public bool Taken { get; set; }
-}

@@ -27,11 +27,3 @@ sealed class Jar(Jar.Kind kind) : ContactSwitch(Cue.PlayerEnters)
         Hidden.Active = false;
     }
 }
-
-sealed class JarNews(Jar.Kind kind) : SharedState
-{
-    /// <summary>Until the colour's button has played its sound.</summary>
-    [Named("kinect")] public bool JustTaken { get; set; }
-
-    public override string ToString() => kind.Name;
-}

@@ -26,10 +26,3 @@ sealed class LivesKeeper(LivesKeeper.Kind kind) : Behaviour
         State<KeptLives>(kind).Lives = Save.Get(Keys.OldLives);
     }
 }
-
-sealed class KeptLives : SharedState
-{
-    public KeptLives(LivesKeeper.Kind _) { }
-
-    [Named("health2")] public int Lives { get; set; }
-}

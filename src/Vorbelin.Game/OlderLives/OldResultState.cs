@@ -15,7 +15,3 @@ class OldResultState : SharedState
     [Named("Money")] public int Money { get; }
     [Named("GUIEnabled")] public bool IsShown { get; } = true;
 }
-
-/// <summary>The display's twin keeps values of its own, which the death zone leaves alone.</summary>
-[Named("ScorePrf")]
-sealed class TwinResultState : OldResultState;

@@ -35,9 +35,3 @@ sealed class GuiPauseMenu : Behaviour
         Character.PutAt(RespawnPoint.Place);
     }
 }
-
-[Named("timescale")]
-sealed class GuiPauseState : SharedState
-{
-    [Named("GUIEnabled")] public bool IsShown { get; set; }
-}

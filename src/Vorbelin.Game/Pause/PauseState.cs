@@ -9,11 +9,3 @@ abstract class PauseState : SharedState
 
     [Named("numer")] public int Value { get; set; }
 }
-
-[Named("Pausesystem")]
-[ResetsOnLoad]
-sealed class LevelPauseState : PauseState;
-
-[Named("Pausesystemrocket")]
-[ResetsOnLoad]
-sealed class RocketPauseState : PauseState;

@@ -13,10 +13,3 @@ sealed class RandomNudge : Behaviour
 
     float Roll() => Dice.Between(-Strength, Strength);
 }
-
-/// <summary>Keeps its idle clip playing.</summary>
-[Named("animTest")]
-sealed class Idler : Behaviour
-{
-    protected override void Frame() => Node.Get<Animator>().Play("Idle");
-}

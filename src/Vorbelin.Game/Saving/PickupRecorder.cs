@@ -37,11 +37,3 @@ sealed class PickupRecorder(PickupRecorder.Kind kind) : Behaviour
 
     string TakenKey(string jar) => $"{jar}{kind.Level.Number}";
 }
-
-/// <summary>The coins of a level that were touched since it last started.</summary>
-sealed class TouchedCoins(PickupRecorder.Kind recorder) : SharedState
-{
-    public bool[] Touched { get; } = new bool[recorder.Level.Coins];
-
-    [NamedBy(nameof(PickupRecorder.Kind.FlagNames))] public int[] Flags => Array.ConvertAll(Touched, touched => touched ? 1 : 0);
-}

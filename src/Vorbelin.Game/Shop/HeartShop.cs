@@ -16,6 +16,3 @@ sealed class HeartShop : Shop
         SellLivesFor(AnyPress.Hit(Simulation));
     }
 }
-
-[Named("PlrefSelect1")]
-sealed class HeartShopFeedback : ShopFeedback;

@@ -1,7 +1,5 @@
 namespace Vorbelin.Game;
 
-enum Verdict { None, Refused, Bought }
-
 /// <summary>What a shop last said to the press that is still held.</summary>
 abstract class ShopFeedback : SharedState
 {

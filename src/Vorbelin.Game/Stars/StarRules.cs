@@ -2,10 +2,6 @@ using static Vorbelin.Game.StarConditions;
 
 namespace Vorbelin.Game;
 
-/// <summary>The two conditions for which a finished level gives its second and third star.</summary>
-[Flags]
-enum StarConditions { None = 0, Coins = 1, Heart = 2, Both = Coins | Heart }
-
 /// <summary>How a series rates a finish. One condition gives the second star, and both at once the third too.</summary>
 /// <param name="Met">The conditions that this run meets.</param>
 /// <param name="Completing">Which of this run's conditions add the third star, given those on record.</param>
@@ -32,9 +28,4 @@ sealed record StarRules(
 
     static StarConditions Counterparts(StarConditions these) =>
         Conditions(coins: these.Include(Heart), heart: these.Include(Coins));
-}
-
-static class StarConditionSets
-{
-    public static bool Include(this StarConditions these, StarConditions one) => (these & one) != None;
 }

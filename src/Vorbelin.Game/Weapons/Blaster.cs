@@ -45,6 +45,3 @@ sealed class Blaster() : RayGun(Control.SecondPointer, oneShotPerPress: true)
         Shell?.SpawnAt(Muzzle);
     }
 }
-
-[Named("RayCastGun12")]
-sealed class BlasterMagazine : Magazine;

@@ -10,15 +10,3 @@ sealed class FiringPose : Weapon
         if (held || Input.WasReleased(Control.SecondPointer)) Node.Get<Animator>().Set("Fire", held);
     }
 }
-
-/// <summary>Plays its blow at each press.</summary>
-[Named("Animmeel")]
-sealed class MeleePose : Weapon
-{
-    [Named("Meel")] public required string Clip { get; set; }
-
-    protected override void Frame()
-    {
-        if (WasPulled(Control.Pointer)) Node.Get<Animator>().Play(Clip);
-    }
-}

@@ -23,27 +23,3 @@ sealed class PlayerHealth : Behaviour
         gui.HorizontalScrollBar(new(100, 40, 200, 100), 0, Left, 0, 100);
     }
 }
-
-/// <summary>Deals bomb damage to whatever its trigger meets, and can take such damage itself.</summary>
-[Named("Damage")]
-sealed class BlastDamage : Behaviour
-{
-    const int Dealt = 100;
-
-    [Named("Health")] public float Health { get; set; } = 100;
-
-    [Named(Hits.BlastMessage)] public void Suffer(float damage) => Health -= damage;
-
-    protected override void Touched(Node other) => other.SendDown(Hits.BlastMessage, Dealt);
-}
-
-/// <summary>Hit points that a medic can raise and nothing lowers.</summary>
-[Named("PlayerDamageNew")]
-sealed class HitPoints : Behaviour
-{
-    [Named("hitPoints")] public int Points { get; set; }
-
-    [Named("Medic")] public void Heal(int amount) => Points += amount;
-
-    [Named("PlayerDamage")] public void ShrugOff() { }
-}

@@ -49,11 +49,3 @@ abstract class RayGun(Control trigger, bool oneShotPerPress) : Weapon
         if (tag is Tags.Enemy or Hits.Dirt) hit.Push(along * Power);
     }
 }
-
-/// <summary>The one magazine that all guns of a make draw on.</summary>
-abstract class Magazine : SharedState
-{
-    [Named("AmmoLeft")] public float Rounds { get; set; }
-    [Named("ReloadTTime")] public float ReloadSeconds { get; set; }
-    [Named("Reloading", "IsReloading")] public bool IsReloading { get; set; }
-}

@@ -52,9 +52,3 @@ sealed class Rifle() : RayGun(Control.Pointer, oneShotPerPress: false)
         MuzzleLight?.Enabled = on;
     }
 }
-
-[Named("RayCastGun3")]
-sealed class RifleMagazine : Magazine
-{
-    [Named("FireRateTTime")] public float SecondsToReport { get; set; }
-}

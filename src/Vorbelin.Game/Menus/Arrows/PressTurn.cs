@@ -1,49 +1,5 @@
 namespace Vorbelin.Game;
 
-/// <summary>Glows at a press on the back arrow, and a second later runs the chase.</summary>
-[Named("Door2")]
-sealed class DelayedChase : GlowChaser
-{
-    static readonly Tap OnArrow = new(TapInput.Press, "Right", Test: HitTest.Point);
-
-    [Named("Wait2")] public void DoNothing() { }
-
-    protected override void Frame()
-    {
-        if (OnArrow.Fires(Simulation)) Run(Answer());
-    }
-
-    IEnumerable<Wait> Answer()
-    {
-        PressGlow.Enabled = true;
-        yield return Wait.Seconds(1);
-        Run(Chase("rotateback"));
-    }
-}
-
-/// <summary>Glows for a second after a press.</summary>
-[Named("DoorRight")]
-sealed class PressFlash : Behaviour
-{
-    static readonly Tap OnArrow = Tap.PressOn("Right1");
-
-    [Named("obj2")] public required Particles Glow { get; set; }
-
-    [Named("Wait2")] public void DoNothing() { }
-
-    protected override void Frame()
-    {
-        if (OnArrow.Fires(Simulation)) Run(Flash());
-    }
-
-    IEnumerable<Wait> Flash()
-    {
-        Glow.Enabled = true;
-        yield return Wait.Seconds(1);
-        Glow.Enabled = false;
-    }
-}
-
 /// <summary>Turns seven animators for a second after a press.</summary>
 sealed class PressTurn(PressTurn.Kind kind) : Behaviour
 {

@@ -11,11 +11,3 @@ sealed class LeaveForHub : Behaviour
         Scenes.Load(SceneNames.Hub);
     }
 }
-
-/// <summary>The way from a finished level to the level select.</summary>
-[Named("Nexttlvl6")]
-sealed class LeaveForLevelSelect : Behaviour
-{
-    [Named("Next")]
-    public void Leave() => Scenes.Load(SceneNames.LevelSelect);
-}

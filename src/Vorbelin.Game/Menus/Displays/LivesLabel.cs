@@ -1,12 +1,5 @@
 namespace Vorbelin.Game;
 
-/// <summary>The number on the plain lives label, which has nothing to do with the lives in the wallet.</summary>
-[Named("hearts")]
-sealed class LabelledLives : SharedState
-{
-    [Named("Heart")] public int Count { get; set; } = 10;
-}
-
 [Named("hearts")]
 sealed class LivesLabel : Behaviour
 {
@@ -19,11 +12,4 @@ sealed class LivesLabel : Behaviour
         gui.Label(new(100, 200, 500, 200), lives.ToString());
         Save.Set("", lives);
     }
-}
-
-/// <summary>Shows a sum that is stored apart from the wallet's coins.</summary>
-[Named("fh")]
-sealed class WalletText : Behaviour
-{
-    protected override void DrawGui(Gui gui) => Node.Get<Text>().Value = $"You have: {Save.Get("Total Money")}$";
 }

@@ -28,12 +28,3 @@ sealed class RewardBackButton(RewardBackButton.Kind kind) : Behaviour
         else Boxes.CloseRequest = 1;
     }
 }
-
-/// <summary>Where the back button and the boxes meet. Each value is 0 or 1.</summary>
-sealed class RewardState : SharedState
-{
-    public RewardState(RewardBackButton.Kind _) { }
-
-    [Named("num")] public int OpenBoxes { get; set; }
-    [Named("num2")] public int CloseRequest { get; set; }
-}

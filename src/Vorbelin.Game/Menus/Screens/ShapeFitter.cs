@@ -33,16 +33,3 @@ sealed class ShapeFitter : Behaviour
         Node.Place = Centre.Place + (Node.Place - Centre.Place) * offset;
     }
 }
-
-/// <summary>When asked, brings its object back between the screen's left and right edges.</summary>
-[Named("sc")]
-sealed class EdgeKeeper : Behaviour
-{
-    [Named("update")]
-    public void KeepOnScreen()
-    {
-        var point = Camera.ScreenPointOf(Node.Position);
-        if (point.X < 0 || point.X > Screen.Width)
-            Node.Position = Camera.WorldPointAt(point with { X = float.Clamp(point.X, 0, Screen.Width) }, Node);
-    }
-}

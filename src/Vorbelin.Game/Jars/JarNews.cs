@@ -1,0 +1,9 @@
+namespace Vorbelin.Game;
+
+sealed class JarNews(Jar.Kind kind) : SharedState
+{
+    /// <summary>Until the colour's button has played its sound.</summary>
+    [Named("kinect")] public bool JustTaken { get; set; }
+
+    public override string ToString() => kind.Name;
+}

@@ -1,0 +1,10 @@
+namespace Vorbelin.Game;
+
+[Named("firstscene")]
+sealed class StartRoute : SharedState
+{
+    public const int None = 0;
+    public const int ToConsent = 1;
+
+    [Named("cookie2")] public int Code { get; set; }
+}

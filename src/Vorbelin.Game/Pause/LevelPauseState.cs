@@ -1,0 +1,5 @@
+namespace Vorbelin.Game;
+
+[Named("Pausesystem")]
+[ResetsOnLoad]
+sealed class LevelPauseState : PauseState;

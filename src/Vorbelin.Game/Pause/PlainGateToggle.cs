@@ -1,0 +1,4 @@
+namespace Vorbelin.Game;
+
+[Named("Pausesystemone")]
+sealed class PlainGateToggle : GateToggle;

@@ -1,0 +1,5 @@
+namespace Vorbelin.Game;
+
+[Named("Pausesystemrocket")]
+[ResetsOnLoad]
+sealed class RocketPauseState : PauseState;

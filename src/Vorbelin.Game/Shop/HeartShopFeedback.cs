@@ -1,0 +1,4 @@
+namespace Vorbelin.Game;
+
+[Named("PlrefSelect1")]
+sealed class HeartShopFeedback : ShopFeedback;

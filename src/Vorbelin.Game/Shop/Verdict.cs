@@ -1,0 +1,3 @@
+namespace Vorbelin.Game;
+
+enum Verdict { None, Refused, Bought }

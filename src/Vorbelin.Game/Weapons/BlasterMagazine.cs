@@ -1,0 +1,4 @@
+namespace Vorbelin.Game;
+
+[Named("RayCastGun12")]
+sealed class BlasterMagazine : Magazine;
