@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Tells a colour's button that a jar of that colour has just been taken.</summary>
 sealed class JarNews(Jar.Kind kind) : SharedState
 {
     /// <summary>Until the colour's button has played its sound.</summary>

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Whether the plain pause menu shows.</summary>
 [Named("timescale")]
 sealed class GuiPauseState : SharedState
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>A piece of a barrier, gone once its stone has broken through.</summary>
 [Named("des")]
 sealed class BarrierPiece : Behaviour
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>A stone that hangs still until the boulder shakes it free, and then falls.</summary>
 [Named("Nextskamenup")]
 sealed class LooseStone : Behaviour
 {

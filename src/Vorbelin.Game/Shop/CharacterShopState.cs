@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>What the character shop last said, and which characters are paid for.</summary>
 [Named("Shopping")]
 sealed class CharacterShopState : ShopFeedback
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>The size of the money shower, which the wallet's class holds.</summary>
 [Named("ScorePref")]
 sealed class ShowerSize : SharedState
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>The page that a pair of arrows has turned to.</summary>
 sealed class ArrowPage(PageArrow.Kind kind) : SharedState
 {
     [Named("Next")] public int Page { get; set; }

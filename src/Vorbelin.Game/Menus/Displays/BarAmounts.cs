@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>What the draining bar and the mana bar beside it show.</summary>
 [Named("slider")]
 sealed class BarAmounts : SharedState
 {

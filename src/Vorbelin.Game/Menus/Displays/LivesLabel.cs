@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Draws the plain lives label in red.</summary>
 [Named("hearts")]
 sealed class LivesLabel : Behaviour
 {

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>The score that a score label shows.</summary>
 sealed class ShownScore : SharedState
 {
     public ShownScore(ScoreLabel.Kind _) { }

@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Turns the screen on its side, for a level that is played in landscape.</summary>
 [Named("Screenaspest1")]
 sealed class LandscapeTurn : Behaviour
 {

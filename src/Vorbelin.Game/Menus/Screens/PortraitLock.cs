@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Keeps the screen upright.</summary>
 [Named("Screenaspest")]
 sealed class PortraitLock : Behaviour
 {

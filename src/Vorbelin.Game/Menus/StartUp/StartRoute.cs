@@ -1,5 +1,6 @@
 namespace Vorbelin.Game;
 
+/// <summary>Where the splash leads: straight on, or first to the question of consent.</summary>
 [Named("firstscene")]
 sealed class StartRoute : SharedState
 {
