@@ -48,7 +48,7 @@ sealed class Jumper : Behaviour
         Show(Face.Normal);
         ShowBubble(null);
         ShowEyes(open: true);
-        Locks.Force = 300;
+        Locks.Force = Feel.FirstJumpForce;
         AssistantIndicator.Enabled = JumpIndicator.Enabled = AimIndicator.Enabled = false;
         Locks.BasicSpent = Locks.SuperLocked = Locks.Paused = false;
     }
@@ -78,7 +78,8 @@ sealed class Jumper : Behaviour
             if (!Locks.BasicSpent) BasicJump();
         }
 
-        if (!(powerUp.Floating && powerUp.Heavy)) Body.GravityScale = powerUp.Floating ? 0 : powerUp.Heavy ? 2 : 1;
+        if (!(powerUp.Floating && powerUp.Heavy))
+            Body.GravityScale = powerUp.Floating ? Feel.GreenGravityScale : powerUp.Heavy ? Feel.RedGravityScale : 1;
         ForecastLeap();
     }
 

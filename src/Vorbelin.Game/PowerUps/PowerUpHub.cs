@@ -50,7 +50,7 @@ sealed class PowerUpHub : LookSwitcher
         SwitchGreen(colour == Green);
         SwitchBlue(colour == Blue);
         (powerUp.MagnetIsOn, powerUp.Heavy) = (colour == Yellow, colour == Red);
-        State<JumpLocks>().Force = colour switch { Green => 0, Red => 2 * UsualJumpForce, _ => UsualJumpForce };
+        State<JumpLocks>().Force = colour switch { Green => Feel.GreenJumpForce, Red => Feel.RedJumpForce, _ => Feel.JumpForce };
 
         if (colour is null) return;
         for (var index = 0; index < ColourBools.Length; index++) Display.Set(ColourBools[index], index == (int)colour);

@@ -12,7 +12,7 @@ sealed class PowerUpReset : LookSwitcher
         Count.Show(State<ResetPowerUp>().TicksLeft);
         Node.Active = false;
         SwitchGreen(false);
-        State<JumpLocks>().Force = UsualJumpForce;
+        State<JumpLocks>().Force = Feel.JumpForce;
         State<PowerUp>().MagnetIsOn = false;
         foreach (var pickup in Pickups) pickup.Enabled = true;
     }

@@ -8,7 +8,7 @@ static class Playground
     public static Playtest With(string objects)
     {
         var game = Playtest.Fixture(Around(objects));
-        game.State<JumpLocks>().Force = 400;
+        game.State<JumpLocks>().Force = Feel.JumpForce;
         return game;
     }
 
