@@ -2,11 +2,3 @@ namespace Vorbelin.Game;
 
 /// <summary>The six colours, in the order of the power-up flags.</summary>
 enum JarColour { Yellow, Green, Blue, White, Red, Purple }
-
-static class JarColours
-{
-    static readonly string[] CounterKeys = ["zlutak", "green", "blue", "bila", "red", "fialova"];
-
-    /// <summary>The key that holds how many jars of this colour the player owns.</summary>
-    public static string CounterKey(this JarColour colour) => CounterKeys[(int)colour];
-}

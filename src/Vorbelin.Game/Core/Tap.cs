@@ -1,21 +1,5 @@
 namespace Vorbelin.Game;
 
-/// <summary>When a tap button looks at what lies under the pointer. The pointer is also "Fire1" and the first touch.</summary>
-enum TapInput
-{
-    Press,
-    Release,
-
-    /// <summary>On every frame on which the button or a finger is down.</summary>
-    Hold,
-
-    /// <summary>On every frame.</summary>
-    Hover,
-}
-
-/// <summary>How it looks: with a ray at the 3D boxes, or at the colliders of the plane.</summary>
-enum HitTest { Ray, Point }
-
 /// <summary>
 /// A scene object used as a button, known by its name or its tag. With neither, any object counts.
 /// The behaviour that asks need not sit on that object.

@@ -71,11 +71,3 @@ sealed class PageArrow(PageArrow.Kind kind) : GlowChaser
 
     void SetLocked(bool locked) => (Node.Get<Collider>().Enabled, Partner.Enabled, Shield.Enabled) = (!locked, !locked, locked);
 }
-
-sealed class ArrowPage(PageArrow.Kind kind) : SharedState
-{
-    [Named("Next")] public int Page { get; set; }
-
-    /// <summary>There is no further page in this arrow's direction.</summary>
-    [Named("LR")] public bool AtEnd => Page == kind.EndPage;
-}

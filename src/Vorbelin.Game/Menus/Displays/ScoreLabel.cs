@@ -19,10 +19,3 @@ sealed class ScoreLabel(ScoreLabel.Kind kind) : Behaviour
         gui.Label(kind.Area(Screen), $"{kind.Prefix}{State<ShownScore>(kind).Points}");
     }
 }
-
-sealed class ShownScore : SharedState
-{
-    public ShownScore(ScoreLabel.Kind _) { }
-
-    [NamedBy(nameof(ScoreLabel.Kind.ScoreName))] public int Points { get; set; }
-}

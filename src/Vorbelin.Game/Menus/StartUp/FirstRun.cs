@@ -15,22 +15,3 @@ sealed class FirstRun : Behaviour
     [Named("GameOver")]
     public void DoNothing() { }
 }
-
-/// <summary>Cuts the splash short when there is consent to ask.</summary>
-[Named("yed1")]
-sealed class StartRouter : Behaviour
-{
-    protected override void Start()
-    {
-        if (State<StartRoute>().Code == StartRoute.ToConsent) Run(Scenes.LoadAfter(2, "cookies"));
-    }
-}
-
-[Named("firstscene")]
-sealed class StartRoute : SharedState
-{
-    public const int None = 0;
-    public const int ToConsent = 1;
-
-    [Named("cookie2")] public int Code { get; set; }
-}

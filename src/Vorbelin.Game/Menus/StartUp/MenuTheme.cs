@@ -29,9 +29,3 @@ sealed class MenuTheme : Behaviour
         Node.Destroy();
     }
 }
-
-[Named("adio")]
-sealed class ThemeState : SharedState
-{
-    [Named("AudioBegin")] public bool IsPlaying { get; set; }
-}

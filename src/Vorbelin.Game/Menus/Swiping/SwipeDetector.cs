@@ -1,8 +1,5 @@
 namespace Vorbelin.Game;
 
-/// <summary>A sideways swipe is named for the page that it pulls into view: a drag to the left is Right.</summary>
-enum Gesture { None, Tap, Left, Right, Up, Down }
-
 /// <summary>Turns each press into one gesture of one frame: a swipe once it has gone far enough, or else a tap.</summary>
 [Named("Swipe", "Swipe2")]
 sealed class SwipeDetector : Behaviour

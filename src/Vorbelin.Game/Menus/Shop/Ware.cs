@@ -1,7 +1,0 @@
-namespace Vorbelin.Game;
-
-/// <summary>What a purchase adds to the save, and the key that pays for it. A unique ware is sold once.</summary>
-readonly record struct Ware(string Key, int Amount = 1, string Currency = Keys.Coins, bool IsUnique = false);
-
-/// <summary>How an attempt to buy ended. An exact sale took the last of the money.</summary>
-enum Sale { Refused, Exact, WithChange }
