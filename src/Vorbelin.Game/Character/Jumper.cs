@@ -121,10 +121,9 @@ sealed class Jumper : Behaviour
             return;
         }
 
-        // While green runs, the same release also flings the character, which then coasts to rest.
-        var fling = Node.Maybe<GreenFling>();
-        var force = Locks.Force + (fling?.ThrowForce ?? 0);
-        forecast.Trace(dots, Body, Node.Get<CircleCollider>(), Physics.LiveColliders, drag.ForceAt(PointerInWorld, force), fling?.BrakeNow ?? 0);
+        // While green runs, the same release also flings the character.
+        var force = Locks.Force + (Node.Maybe<GreenFling>()?.ThrowForce ?? 0);
+        forecast.Trace(dots, Body, Node.Get<CircleCollider>(), Physics.LiveColliders, drag.ForceAt(PointerInWorld, force));
     }
 
     void BasicJump()

@@ -27,8 +27,7 @@ sealed class LeapForecast
     readonly List<(Collider Collider, float? TouchedAt)> nearby = [];
 
     /// <param name="outline">The character's own solid circle, whose size the flight keeps clear of what it would meet.</param>
-    /// <param name="brake">The share of its speed that the character loses in a second, besides the body's damping.</param>
-    public void Trace(DottedPath dots, Body body, CircleCollider outline, IReadOnlyList<Collider> colliders, Vector2 push, float brake)
+    public void Trace(DottedPath dots, Body body, CircleCollider outline, IReadOnlyList<Collider> colliders, Vector2 push)
     {
         dots.Clear();
         if (push == Vector2.Zero || body.IsKinematic || !body.IsSimulated) return;
@@ -37,7 +36,7 @@ sealed class LeapForecast
         var steps = int.Min(MostSteps, (int)float.Ceiling(Seconds / step));
         Span<Vector2> places = stackalloc Vector2[steps + 1];
         Span<Vector2> velocities = stackalloc Vector2[steps + 1];
-        FlyFree(places, velocities, body, push, brake, step);
+        FlyFree(places, velocities, body, push, step);
 
         var start = outline.Shape.Points[0];
         var radius = outline.Shape.Radius;
@@ -63,26 +62,26 @@ sealed class LeapForecast
     }
 
     /// <summary>The flight with nothing in the way, from the character, after each step.</summary>
-    static void FlyFree(Span<Vector2> places, Span<Vector2> velocities, Body body, Vector2 push, float brake, float step)
+    static void FlyFree(Span<Vector2> places, Span<Vector2> velocities, Body body, Vector2 push, float step)
     {
         var gravity = PhysicsWorld.Gravity * body.GravityScale;
         var velocity = body.Velocity;
         var place = Vector2.Zero;
-        if (velocity.Length() > RestingSpeed) Fly(ref place, ref velocity, gravity, body.Damping, brake, step);
+        if (velocity.Length() > RestingSpeed) Fly(ref place, ref velocity, gravity, body.Damping, step);
 
         (places[0], velocities[0]) = (place, velocity);
         for (var index = 1; index < places.Length; index++)
         {
-            Fly(ref place, ref velocity, gravity + push / body.Mass, body.Damping, brake, step);
+            Fly(ref place, ref velocity, gravity + push / body.Mass, body.Damping, step);
             push = Vector2.Zero;
             (places[index], velocities[index]) = (place, velocity);
         }
     }
 
-    /// <summary>One step: the brake before the physics, then its push and gravity, then its damping.</summary>
-    static void Fly(ref Vector2 place, ref Vector2 velocity, Vector2 acceleration, float damping, float brake, float step)
+    /// <summary>One step: its push and gravity, then its damping.</summary>
+    static void Fly(ref Vector2 place, ref Vector2 velocity, Vector2 acceleration, float damping, float step)
     {
-        velocity = (velocity * (1 - brake * step) + acceleration * step) / (1 + step * damping);
+        velocity = (velocity + acceleration * step) / (1 + step * damping);
         place += velocity * step;
     }
 

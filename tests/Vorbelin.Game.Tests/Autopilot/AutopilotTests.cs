@@ -124,7 +124,10 @@ public sealed class AutopilotTests
     [InlineData("3 20\n-3 14\n0 4.7", 2)]
     [InlineData("3 20\ntouch 3 26\n0 4.7", 0)]
     [InlineData("3 20\n8 4.7", 0)]
-    public void It_takes_up_the_route_at_a_later_step_where_it_already_stands(string route, int step)
+    [InlineData("3 20\n4.5 4.7", 1)]
+    [InlineData("3 20\n-4 4", 1)]
+    [InlineData("3 20\n-3 14", 0)]
+    public void It_takes_up_the_route_at_a_later_step_where_it_already_stands_or_on_its_ledge(string route, int step)
     {
         var game = Shaft(Step);
         game.Tick();

@@ -93,6 +93,25 @@ public class LevelGateTests
         Assert.DoesNotContain(game.Heard, sound => sound.StartsWith("jump"));
     }
 
+    [Fact]
+    public void Green_flings_the_character_nowhere_once_the_exit_has_it()
+    {
+        var game = Playtest.Fixture($$"""
+            - {use: characters/character, at: [0, 49.2]}
+            - {name: Floor, tag: Ground, at: [0, 48], box: {size: [9, 1]} }
+            {{TinyLevel.Exit("Nextover01")}}
+            """);
+        game.WaitUntil(() => game.Peek("guijump.isJumpingi") is true);
+        var powerUp = game.State<PowerUp>();
+        (powerUp.Floating, powerUp.FlingForce) = (true, 400);
+        var held = game.Character.Place;
+
+        game.Drag(Names.Character, new(300, -300));
+        game.Wait(2);
+
+        Assert.Equal(0, Vector2.Distance(held, game.Character.Place), 0.1f);
+    }
+
     [Theory]
     [InlineData("Nextover02", "StarPref02", 2)]
     [InlineData("Nextover12", "StarPref02", 7)]

@@ -31,6 +31,13 @@ public class PowerUpTests
         Assert.False(game.State<PowerUp>().MagnetIsOn);
         Assert.Null(game.Find("RedAura(Clone)"));
         Assert.False(game.Find(Wisp)?.Get<Collider>().Enabled ?? false);
+        if (colour == "green" && ending != "crash")
+        {
+            // The hop that was pressed while green ran had no force, and the character has not landed since.
+            Assert.Equal(0, game.JumpHeight());
+            game.Drag(Names.Character, new(0, -100));
+            game.Wait(3);
+        }
         Assert.InRange(game.JumpHeight(), 3.3f, 3.7f);
         Assert.Empty(game.Game.Faults);
     }
@@ -74,20 +81,25 @@ public class PowerUpTests
     }
 
     [Fact]
-    public void Green_lifts_the_character_and_a_fling_carries_it_a_way_and_no_further()
+    public void Green_leaves_the_character_where_it_rests_and_a_fling_keeps_its_speed_until_something_stops_it()
     {
-        var game = Yard.With("", Stocked);
+        var game = Yard.With("- {use: terrain/block, from: [14, 0], to: [16, 20]}", Stocked);
         game.Tap("Use-green");
-        game.Wait(3);
         var from = game.Character.Place;
-        Assert.InRange(from.Y, 1.2f, 2);
+        game.Wait(3);
+        Assert.Equal(0, Vector2.Distance(from, game.Character.Place), 0.001f);
 
-        game.Drag(Names.Character, new(300, 0));
-        game.Wait(6);
+        game.Drag(Names.Character, new(300, -300));
+        game.Wait(0.5f);
+        var flung = game.Character.Get<Body>().Velocity;
+        Assert.Equal(400 / float.Sqrt(2) / 0.8f / 60, flung.Length(), 0.05f);
+        Assert.True(flung.X > 0 && float.Abs(flung.X - flung.Y) < 0.5f, $"{flung}");
+        game.Wait(1.5f);
+        Assert.Equal(0, Vector2.Distance(flung, game.Character.Get<Body>().Velocity), 0.01f);
 
-        Assert.InRange(game.Character.Place.X - from.X, 5, 9);
-        Assert.Equal(from.Y, game.Character.Place.Y, 0.5f);
-        Assert.True(game.Character.Get<Body>().Velocity.Length() < 0.1f);
+        game.Wait(2);
+        Assert.True(game.Character.Place.X < 14, $"{game.Character.Place}");
+        Assert.True(game.Character.Get<Body>().Velocity.X <= 0, $"{game.Character.Get<Body>().Velocity}");
     }
 
     [Fact]

@@ -6,6 +6,7 @@ sealed class Attempt
     const int Second = Simulation.TicksPerSecond;
     const int ErrandPatience = 20 * Second;
     const int StepPatience = 40 * Second;
+    const int LandingPatience = 5 * Second;
     const int RidePatience = 150 * Second;
     const int LongestAttempt = 900 * Second;
     const int MostCrashes = 12;
@@ -108,13 +109,14 @@ sealed class Attempt
         {
             if (hands.Now - taskBegan > RidePatience) throw Stuck("was never carried there");
         }
-        else if (waited > (itinerary.Errand is null ? StepPatience : ErrandPatience)) LosePatience();
+        else if (waited > (itinerary.Errand is null ? StepPatience : ErrandPatience)) LosePatience(waited);
     }
 
-    void LosePatience()
+    void LosePatience(long waited)
     {
         // It may stand where a later step would have it, have fallen to where only an earlier leg of the route leads on,
-        // or need a power-up again.
+        // or need a power-up again. Where it stands is seen once it has come down from the leap that it is making.
+        if (itinerary.Errand is null && !IsStanding && waited < StepPatience + LandingPatience) return;
         if (itinerary.Errand is null && IsStanding && itinerary.Overtake()) return;
         if (relapses++ < MostRelapses && ((pilot.WayLeft > shortestWay + 10 && itinerary.Rejoin()) || itinerary.Repeat())) return;
         if (itinerary.Errand is null)

@@ -42,7 +42,9 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
     const float Skin = 0.008f;
     const float Neighbourhood = 2;
     const int WatchTicks = 80;
-    const int FloatTicks = 40;
+
+    // Weightless, it is at rest only where it hangs still: a fling goes on until something stops it.
+    const float StillSpeed = 0.05f;
 
     const int BlastTicks = 10;
 
@@ -113,7 +115,7 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
             else if (tick > busyUntil)
             {
                 restTicks = support is null || blastAt > tick ? 0 : restTicks + 1;
-                outcome.IsAtRest = restTicks >= 3 || (powers.Gravity == 0 && tick > busyUntil + FloatTicks);
+                outcome.IsAtRest = restTicks >= 3 || (powers.Gravity == 0 && velocity.LengthSquared() < StillSpeed * StillSpeed);
                 if (outcome.IsAtRest && !mustWatch && support is not null) break;
             }
         }
@@ -149,7 +151,6 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
     void Move(int tick)
     {
         if (tick == blastAt) velocity += blast;
-        velocity *= 1 - powers.Brake * Clock.Step;
         velocity.Y += powers.Gravity * Clock.Step;
         place += velocity * Clock.Step;
         support = grip;
@@ -218,7 +219,6 @@ sealed class Rehearsal(Situation start, List<Thing> things, Vector2 goal, Func<V
             (superJumps, armed) = (0, armed || thing.Rearms);
         }
         place += outward * depth;
-        if (thing.Rearms && float.Abs(velocity.Y) < powers.Lift) velocity.Y = powers.Lift;
 
         if (thing.Blast != default && tick > blastAt + BlastTicks)
             (blastAt, blast) = (tick + 2, (place - collider.Node.Place) * thing.Blast * start.PerForce);

@@ -1,9 +1,7 @@
 namespace Vorbelin.Playtesting;
 
 /// <summary>How the character flies and jumps: its gravity, and the change of velocity that each jump gives.</summary>
-/// <param name="Brake">While it floats, the share of its speed that it loses in a second.</param>
-/// <param name="Lift">While it floats, the speed at which it leaves the ground.</param>
-readonly record struct Powers(float Gravity, float Basic, float Super, float Brake = 0, float Lift = 0);
+readonly record struct Powers(float Gravity, float Basic, float Super);
 
 /// <summary>The character as a flight begins.</summary>
 sealed class Situation
@@ -19,8 +17,6 @@ sealed class Situation
         (Radius, IsArmed, SuperJumps) = (character.Get<CircleCollider>().Shape.Radius, !locks.BasicSpent, hands.SuperJumps);
         (HeldSince, ReadyAt) = (hands.IsDragging ? hands.DownSince : null, long.Max(hands.ReadyAt, Now + 1));
         Powers = PowersOf(body.GravityScale, locks.Force, powerUp.FlingForce);
-        if (powerUp.Floating && character.Maybe<GreenFling>() is { } fling)
-            Powers = Powers with { Brake = fling.Brake, Lift = fling.Lift };
         (PowerUpTicks, PlainPowers) = powerUp.IsRunning
             ? (powerUp.TicksLeft * TicksPerCount, PowersOf(1, PlainForce, 0))
             : (0, Powers);

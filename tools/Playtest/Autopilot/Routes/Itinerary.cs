@@ -65,8 +65,8 @@ sealed class Itinerary
     }
 
     /// <summary>
-    /// Takes up the route at a later place to stand that the character stands at now, as when a leap went further than
-    /// the step before it. It skips only places to stand or pass. Tells whether there is one.
+    /// Takes up the route at a later place to stand that the character stands at now, or on whose ledge it stands, as when
+    /// a leap went further than the step before it. It skips only places to stand or pass. Tells whether there is one.
     /// </summary>
     public bool Overtake()
     {
@@ -74,7 +74,8 @@ sealed class Itinerary
         {
             var step = route.Steps[index];
             if (step.Verb is not (Verb.Stand or Verb.Through)) return false;
-            if (index == Index || step.Verb != Verb.Stand || !Playtesting.Goal.IsNear(step.Point, level.Character.Place)) continue;
+            if (index == Index || step.Verb != Verb.Stand) continue;
+            if (!Playtesting.Goal.IsNear(step.Point, level.Character.Place) && !level.StandsOnLedgeAt(step.Point)) continue;
             GoTo(index);
             return true;
         }

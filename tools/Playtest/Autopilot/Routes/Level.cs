@@ -74,6 +74,21 @@ sealed class Level
         return false;
     }
 
+    /// <summary>Whether the character stands on the ledge whose top the point marks, or on which the point stands.</summary>
+    public bool StandsOnLedgeAt(Vector2 point)
+    {
+        foreach (var (other, kind) in playtest.Game.Physics.ContactsOf(Character))
+            if (kind == ContactKind.Collision && other.All<Collider>().Any(collider => Holds(collider, point))) return true;
+        return false;
+    }
+
+    bool Holds(Collider collider, Vector2 point)
+    {
+        var shape = collider.Shape;
+        var underfoot = !collider.IsTrigger && shape.DistanceTo(Character.Place, out var outward) < 1 && outward.Y > 0.5f;
+        return underfoot && point.X >= shape.Min.X && point.X <= shape.Max.X && point.Y - shape.Max.Y is >= -0.2f and <= 1;
+    }
+
     public static Vector2 MiddleOf(Node node) =>
         node.Maybe<Collider>()?.Shape is { } shape ? (shape.Min + shape.Max) / 2 : node.Place;
 
