@@ -46,5 +46,27 @@ public class LevelFactsTests
         Assert.Equal(Campaign.AllStars, shown.Values.Sum());
     }
 
+    /// <summary>The chooser's card of a level has a socket for each star that the level shows, and none for a level without stars.</summary>
+    [Fact]
+    public void Each_card_of_the_level_chooser_has_a_socket_for_each_star_that_its_level_shows()
+    {
+        var shown = new Dictionary<string, int>();
+        foreach (var (_, game) in WithExits.Value)
+        {
+            if (game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).FirstOrDefault() is not { } award) continue;
+            var stars = game.Game.Stage.Nodes.Single(node => node is { Name: "Stars", Parent.Name: "Panel" });
+            shown[award.ClassName] = stars.Children.Count(star => star.Active);
+        }
+
+        var chooser = Playtest.Start(SceneNames.LevelSelect);
+        var cards = chooser.Game.Stage.Nodes.Single(node => node.Name == "Cards").Children;
+        Assert.Equal(LevelCarousel.Slots.Length, cards.Count);
+        foreach (var (card, slot) in cards.Zip(LevelCarousel.Slots))
+        {
+            var sockets = card.SelfAndDescendants().Count(part => part.Name == "Socket");
+            Assert.True(sockets == (slot.Award is null ? 0 : shown[slot.Award]), $"{card.Name} for {slot.Scene} has {sockets} sockets");
+        }
+    }
+
     static IEnumerable<Node> Exits(Playtest game) => game.Game.Stage.Nodes.Where(node => node.Maybe<LevelGate>() is not null);
 }
