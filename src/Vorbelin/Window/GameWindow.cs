@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts a message over the game for as long as it takes to read.</summary>
     public void Show(string message) => notices.Add(message);
 
+    /// <summary>Told the time, on the window's clock, at which each picture was handed to the display.</summary>
+    public Action<TimeSpan>? Shown { get; set; }
+
     /// <summary>
     /// Runs until the window is closed or the game asks to quit. While the window is minimised or hidden the game stands
     /// still, silent, as a game on a phone does when it is left, and it goes on from there when it is shown again.
@@ -137,5 +140,6 @@ public sealed unsafe class GameWindow : IDisposable
         quads.Paint(list, artwork, newScene);
         SDL_RenderPresent(renderer);
         shown = (game, game.SceneLoads);
+        Shown?.Invoke(clock.Elapsed);
     }
 }
