@@ -26,15 +26,18 @@ sealed class Contacts(Simulation simulation)
         now.RemoveRange(distinct, found.Length - distinct);
 
         for (var (at, other) = (0, 0); at < before.Count; at++)
-            if (!Holds(now, before[at], ref other)) Tell(before[at], Phases.ContactEnded, static (self, with) => self.ContactEnded(with.Other, with.Kind));
+            if (!Holds(now, before[at], ref other))
+                Tell(before[at], Phases.ContactEnded, static (self, with) => self.ContactEnded(with.Other, with.Kind));
 
         for (var (at, other) = (0, 0); at < now.Count; at++)
         {
             var pair = now[at];
             if (Holds(before, pair, ref other))
                 Tell(pair, Phases.ContactLasts, static (self, with) => self.ContactLasts(with.Other, with.Kind));
-            else if (pair.Kind == ContactKind.Collision) Tell(pair, Phases.Collided, static (self, with) => self.Collided(with.Other));
-            else if (pair.Kind == ContactKind.Trigger) Tell(pair, Phases.Touched, static (self, with) => self.Touched(with.Other));
+            else if (pair.Kind == ContactKind.Collision)
+                Tell(pair, Phases.Collided, static (self, with) => self.Collided(with.Other));
+            else if (pair.Kind == ContactKind.Trigger)
+                Tell(pair, Phases.Touched, static (self, with) => self.Touched(with.Other));
             else Tell(pair, Phases.Touched3D, static (self, with) => self.Touched3D(with.Other));
         }
 
