@@ -98,13 +98,16 @@ static class Bench
     static void ChangeScenes(IReadOnlyList<string> scenes, TextWriter answers, TextWriter log)
     {
         var tool = typeof(Bench).Assembly.Location;
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(tool);
         foreach (var argument in scenes.Prepend("scene-changes")) start.ArgumentList.Add(argument);
 
         // The collector as the game has it (Vorbelin.csproj): the tool's own settings suit the autopilot's searches.
         start.Environment["DOTNET_GCgen0size"] = "0x400000";
-        start.Environment["DOTNET_gcConcurrent"] = "0";
 
         using var changes = Process.Start(start)!;
         var said = changes.StandardError.ReadToEndAsync();

@@ -76,7 +76,8 @@ static class SceneChanges
 
             faults += MinorFaults() - faultsSince;
             steadyTime += Stopwatch.GetElapsedTime(steadySince).TotalSeconds;
-            if (loads > visits.Count) (longest, worst) = Longer((longest, worst), LongestStill(pictures), $"{from} to {game.Scenes.Name}");
+            var change = $"{from} to {game.Scenes.Name}";
+            if (loads > visits.Count) (longest, worst) = Longer((longest, worst), LongestStill(pictures), change);
             pictures.RemoveRange(0, Math.Max(0, pictures.Count - 1));
 
             if (loads == Loads) game.Scenes.Quit();
