@@ -10,8 +10,8 @@ static class SceneChanges
 {
     public const int Loads = 200;
 
-    /// <summary>A quarter of a second in, a screen is drawn as it will be until the player leaves it.</summary>
-    const int TicksInAScene = 30, TicksBeforeSteady = 15;
+    /// <summary>Half a second in a scene, and at the end two seconds in the hub, of which the last one and a half count.</summary>
+    const int TicksInAScene = 30, TicksInTheHub = 120, TicksBeforeSteady = 30;
 
     const string Hub = "scren";
 
@@ -38,7 +38,7 @@ static class SceneChanges
     };
 
     /// <param name="LongestStill">The longest time between two pictures, in milliseconds, from a load to the next one.</param>
-    /// <param name="FaultsPerSecond">Minor page faults while screens are drawn, past their first quarter of a second.</param>
+    /// <param name="FaultsPerSecond">Minor page faults while the hub is drawn, half a second after the last load.</param>
     /// <param name="MostResident">The most memory that the process held at once, in MiB.</param>
     public sealed record Figures(double LongestStill, string Worst, double FaultsPerSecond, double MostResident);
 
@@ -65,27 +65,31 @@ static class SceneChanges
 
         var (loads, ticks, from) = (0, 0, Hub);
         var pictures = new List<TimeSpan>();
-        var (faults, steadyTime, steadySince, faultsSince) = (0L, 0.0, 0L, 0L);
+        var (steadySince, faultsSince, faultsPerSecond) = (0L, 0L, 0.0);
         var (longest, worst) = (0.0, "");
         window.Shown = pictures.Add;
         window.Play(game, sceneLoaded =>
         {
             if (sceneLoaded) ticks = 0;
             if (++ticks == TicksBeforeSteady) (steadySince, faultsSince) = (Stopwatch.GetTimestamp(), MinorFaults());
+            if (loads > Loads)
+            {
+                if (ticks < TicksInTheHub) return;
+                faultsPerSecond = (MinorFaults() - faultsSince) / Stopwatch.GetElapsedTime(steadySince).TotalSeconds;
+                game.Scenes.Quit();
+                return;
+            }
             if (ticks != TicksInAScene) return;
 
-            faults += MinorFaults() - faultsSince;
-            steadyTime += Stopwatch.GetElapsedTime(steadySince).TotalSeconds;
             var change = $"{from} to {game.Scenes.Name}";
             if (loads > visits.Count) (longest, worst) = Longer((longest, worst), LongestStill(pictures), change);
             pictures.RemoveRange(0, Math.Max(0, pictures.Count - 1));
 
-            if (loads == Loads) game.Scenes.Quit();
-            else game.Scenes.Load(visits[loads++ % visits.Count]);
+            game.Scenes.Load(loads++ == Loads ? Hub : visits[(loads - 1) % visits.Count]);
             from = game.Scenes.Name;
         });
         window.Shown = null;
-        return new(longest, worst, faults / steadyTime, ProcessMemory("VmHWM") / 1024);
+        return new(longest, worst, faultsPerSecond, ProcessMemory("VmHWM") / 1024);
     }
 
     static (double, string) Longer((double Still, string Change) worst, double still, string change) =>
