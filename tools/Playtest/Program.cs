@@ -52,6 +52,10 @@ var tool = new RootCommand("Drives Vorbelin without a player.")
     Command("bench", "Time the game during the autopilot's play of every level, or of those given.", [someScenes], given =>
         Bench.Run(given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Tour.Levels], Console.Out, Console.Error)),
 
+    Command("scene-changes", "Go between the levels and the screens that lead to them in the window, and time it.",
+        [someScenes], given => SceneChanges.Run(
+            given.GetValue(someScenes) is [_, ..] chosen ? chosen : [.. Tour.Levels], Console.Out, Console.Error)),
+
     Command("play", "Open the window on a scene, with a throwaway save.", [scene], given =>
     {
         var save = new Store();

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Vorbelin.Platform;
 
 /// <summary>Walks the scene, sorts what it finds from back to front and has it drawn.</summary>
 sealed class Painter(Simulation simulation)
 {
     readonly List<Item> items = [];
+    long[] order = new long[256];
     readonly Canvas canvas = new(simulation.Content);
     Camera? camera;
     Vector3 eye;
@@ -50,7 +53,24 @@ sealed class Painter(Simulation simulation)
     void Gather(float between, Node? leftOut)
     {
         foreach (var root in simulation.Stage.RootList) Gather(root, Matrix4x4.Identity, 1, between, leftOut);
-        items.Sort(static (a, b) => a.Z == b.Z ? a.Order - b.Order : b.Z.CompareTo(a.Z));
+        SortBackToFront();
+    }
+
+    /// <summary>By depth, the farthest first, and what lies at one depth in the order in which it was found.</summary>
+    void SortBackToFront()
+    {
+        var found = CollectionsMarshal.AsSpan(items);
+        if (order.Length < found.Length) order = new long[found.Length * 2];
+        var keys = order.AsSpan(0, found.Length);
+        for (var at = 0; at < found.Length; at++) keys[at] = (long)Ascending(-found[at].Z) << 32 | (uint)found[at].Order;
+        keys.Sort(found);
+
+        // A float's bits, as a number that orders as the float does. Adding 0 makes -0 the same as 0.
+        static int Ascending(float z)
+        {
+            var bits = BitConverter.SingleToInt32Bits(z + 0f);
+            return bits ^ (bits >> 31 & int.MaxValue);
+        }
     }
 
     void Gather(Node node, in Matrix4x4 parentToWorld, float opacity, float between, Node? leftOut)

@@ -10,7 +10,7 @@ public sealed class Simulation
     readonly Painter painter;
     readonly DrawList farewell = new();
     int serials;
-    bool sceneIsFresh, farewellIsDrawn, isWatched;
+    bool sceneIsFresh, farewellIsDrawn, isWatched, loadWaits;
 
     /// <summary>Stands before its first tick, on the first scene of the build or on the one given.</summary>
     public Simulation(Content content, Store save, IHost host, int seed, SceneBlueprint? firstScene = null)
@@ -44,6 +44,15 @@ public sealed class Simulation
     public IReadOnlyList<string> Faults => faults;
 
     public int SceneLoads { get; private set; }
+
+    /// <summary>
+    /// Set by a host that goes on drawing while a scene is read. A tick then ends before a load whose scene is still being
+    /// read, and <see cref="TryFinishLoad"/> makes the load once it has been. Either way the game plays the same.
+    /// </summary>
+    public bool ReadsScenesAside { get; set; }
+
+    /// <summary>Whether the last tick asked for a scene that is still being read.</summary>
+    public bool IsReadingScene => loadWaits && Scenes.IsReading;
     public bool QuitRequested { get; internal set; }
 
     internal Schedule Schedule { get; }
@@ -53,6 +62,9 @@ public sealed class Simulation
 
     public void Tick()
     {
+        // A host that did not wait for the scene to be read has it now.
+        if (loadWaits) LoadRequestedScene();
+
         sounds.Clear();
         sceneIsFresh = farewellIsDrawn = false;
         Clock.Advance();
@@ -81,7 +93,17 @@ public sealed class Simulation
             if (isWatched) painter.DrawScreen(farewell, 1);
             farewellIsDrawn = isWatched;
         }
-        LoadRequestedScene();
+        if (Scenes.IsReading) loadWaits = true;
+        else LoadRequestedScene();
+    }
+
+    /// <summary>Makes the load that the last tick asked for, once its scene has been read.</summary>
+    /// <returns>False while the scene is still being read.</returns>
+    public bool TryFinishLoad()
+    {
+        if (Scenes.IsReading) return false;
+        if (loadWaits) LoadRequestedScene();
+        return true;
     }
 
     /// <summary>Replaces the scene at once, between two ticks.</summary>
@@ -138,6 +160,7 @@ public sealed class Simulation
 
     void LoadRequestedScene()
     {
+        loadWaits = false;
         if (Scenes.TakeRequest() is not { } scene) return;
 
         Stage.Clear();

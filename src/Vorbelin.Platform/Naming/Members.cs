@@ -37,8 +37,11 @@ sealed class Members
         nameof(Behaviour.Frame) => Phases.Frame,
         nameof(Behaviour.DrawGui) => Phases.Gui,
         nameof(Behaviour.Pressed) or nameof(Behaviour.Released) => Phases.Pointer,
-        nameof(Behaviour.Touched) or nameof(Behaviour.Collided) or nameof(Behaviour.Touched3D)
-            or nameof(Behaviour.ContactLasts) or nameof(Behaviour.ContactEnded) => Phases.Contact,
+        nameof(Behaviour.Touched) => Phases.Touched,
+        nameof(Behaviour.Collided) => Phases.Collided,
+        nameof(Behaviour.Touched3D) => Phases.Touched3D,
+        nameof(Behaviour.ContactLasts) => Phases.ContactLasts,
+        nameof(Behaviour.ContactEnded) => Phases.ContactEnded,
         _ => Phases.None,
     };
 

@@ -140,6 +140,6 @@ public sealed class Body : Component
     void Teleport(SolverBody body)
     {
         body.SetTransform(Node.Place.ToSolver(), Node.Rotation.Radians);
-        Simulation.Physics.WakeAll();
+        PhysicsWorld.WakeAround(body);
     }
 }

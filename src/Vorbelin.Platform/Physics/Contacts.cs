@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorbelin.Platform;
 
 public enum ContactKind { Collision, Trigger, Trigger3D }
@@ -8,35 +10,39 @@ public enum ContactKind { Collision, Trigger, Trigger3D }
 /// </summary>
 sealed class Contacts(Simulation simulation)
 {
-    List<Pair> now = [];
-    List<Pair> before = [];
-    HashSet<Pair> nowSet = [];
-    HashSet<Pair> beforeSet = [];
+    /// <summary>Those of this step as they are found, and those of the last, in order and each once.</summary>
+    List<Pair> now = [], before = [];
 
-    public void Report(Node a, Node b, ContactKind kind)
-    {
-        var pair = a.Serial < b.Serial ? new Pair(a, b, kind) : new(b, a, kind);
-        if (nowSet.Add(pair)) now.Add(pair);
-    }
+    long[] orders = new long[64];
+
+    public void Report(Node a, Node b, ContactKind kind) => now.Add(a.Serial < b.Serial ? new(a, b, kind) : new(b, a, kind));
 
     /// <summary>Tells the behaviours what began, lasted and ended since the last step.</summary>
     public void Deliver()
     {
-        now.Sort(static (x, y) => x.Order.CompareTo(y.Order));
-        foreach (var pair in before)
-            if (!nowSet.Contains(pair)) Tell(pair, static (self, with) => self.ContactEnded(with.Other, with.Kind));
+        var found = CollectionsMarshal.AsSpan(now);
+        SortInOrder(found);
+        var distinct = Distinct(found);
+        now.RemoveRange(distinct, found.Length - distinct);
 
-        foreach (var pair in now)
+        for (var (at, other) = (0, 0); at < before.Count; at++)
+            if (!Holds(now, before[at], ref other))
+                Tell(before[at], Phases.ContactEnded, static (self, with) => self.ContactEnded(with.Other, with.Kind));
+
+        for (var (at, other) = (0, 0); at < now.Count; at++)
         {
-            if (beforeSet.Contains(pair)) Tell(pair, static (self, with) => self.ContactLasts(with.Other, with.Kind));
-            else if (pair.Kind == ContactKind.Collision) Tell(pair, static (self, with) => self.Collided(with.Other));
-            else if (pair.Kind == ContactKind.Trigger) Tell(pair, static (self, with) => self.Touched(with.Other));
-            else Tell(pair, static (self, with) => self.Touched3D(with.Other));
+            var pair = now[at];
+            if (Holds(before, pair, ref other))
+                Tell(pair, Phases.ContactLasts, static (self, with) => self.ContactLasts(with.Other, with.Kind));
+            else if (pair.Kind == ContactKind.Collision)
+                Tell(pair, Phases.Collided, static (self, with) => self.Collided(with.Other));
+            else if (pair.Kind == ContactKind.Trigger)
+                Tell(pair, Phases.Touched, static (self, with) => self.Touched(with.Other));
+            else Tell(pair, Phases.Touched3D, static (self, with) => self.Touched3D(with.Other));
         }
 
-        (now, before, nowSet, beforeSet) = (before, now, beforeSet, nowSet);
+        (now, before) = (before, now);
         now.Clear();
-        nowSet.Clear();
     }
 
     public IEnumerable<(Node Other, ContactKind Kind)> Of(Node node)
@@ -45,26 +51,61 @@ sealed class Contacts(Simulation simulation)
             if (pair.A == node || pair.B == node) yield return (pair.A == node ? pair.B : pair.A, pair.Kind);
     }
 
-    public void Clear()
+    public void Clear() => before.Clear();
+
+    /// <summary>By the order of the scene file, and two objects that touch in more than one way by the kind of contact.</summary>
+    void SortInOrder(Span<Pair> pairs)
     {
-        before.Clear();
-        beforeSet.Clear();
+        if (orders.Length < pairs.Length) orders = new long[pairs.Length * 2];
+        var keys = orders.AsSpan(0, pairs.Length);
+        for (var at = 0; at < pairs.Length; at++) keys[at] = pairs[at].Order;
+        keys.Sort(pairs);
+
+        for (var at = 1; at < pairs.Length; at++)
+            for (var into = at; into > 0 && keys[into] == keys[into - 1] && pairs[into].Kind < pairs[into - 1].Kind; into--)
+                (pairs[into], pairs[into - 1]) = (pairs[into - 1], pairs[into]);
     }
 
-    void Tell(Pair pair, Action<Behaviour, (Node Other, ContactKind Kind)> step)
+    /// <summary>Gathers the pairs at the front, each once and still in order, and says how many there are.</summary>
+    static int Distinct(Span<Pair> sorted)
     {
-        // Both sides hear of it even if the first one's answer is to hide itself.
-        if (!pair.A.IsActiveInScene || !pair.B.IsActiveInScene) return;
-        Tell(pair.A, (pair.B, pair.Kind), step);
-        Tell(pair.B, (pair.A, pair.Kind), step);
+        var kept = Math.Min(1, sorted.Length);
+        for (var at = 1; at < sorted.Length; at++)
+            if (sorted[at] != sorted[kept - 1]) sorted[kept++] = sorted[at];
+        return kept;
     }
 
-    void Tell(Node node, (Node Other, ContactKind Kind) with, Action<Behaviour, (Node Other, ContactKind Kind)> step)
+    /// <summary>Whether a list in order holds the pair, looking on from where the last, earlier, pair was looked for.</summary>
+    static bool Holds(List<Pair> sorted, Pair pair, ref int from)
+    {
+        while (from < sorted.Count && IsBefore(sorted[from], pair)) from++;
+        return from < sorted.Count && sorted[from] == pair;
+    }
+
+    void Tell(Pair pair, Phases phase, Action<Behaviour, (Node Other, ContactKind Kind)> step)
     {
         // Most of what lies in a trigger, such as the links of a rope, has no ear for contacts at all.
+        if (!Hears(pair.A, phase) && !Hears(pair.B, phase)) return;
+
+        // Both sides hear of it even if the first one's answer is to hide itself.
+        if (!pair.A.IsActiveInScene || !pair.B.IsActiveInScene) return;
+        Tell(pair.A, (pair.B, pair.Kind), phase, step);
+        Tell(pair.B, (pair.A, pair.Kind), phase, step);
+    }
+
+    void Tell(Node node, (Node Other, ContactKind Kind) with, Phases phase, Action<Behaviour, (Node, ContactKind)> step)
+    {
         if (!node.HearsContacts) return;
         foreach (var behaviour in node.Behaviours)
-            if (behaviour.Entry.Members.Phases.HasFlag(Phases.Contact)) simulation.Guard(behaviour, with, step);
+            if ((behaviour.Entry.Members.Phases & phase) != 0) simulation.Guard(behaviour, with, step);
+    }
+
+    static bool Hears(Node node, Phases phase)
+    {
+        if (!node.HearsContacts) return false;
+        foreach (var behaviour in node.Behaviours)
+            if ((behaviour.Entry.Members.Phases & phase) != 0) return true;
+        return false;
     }
 
     readonly record struct Pair(Node A, Node B, ContactKind Kind)
@@ -76,4 +117,6 @@ sealed class Contacts(Simulation simulation)
 
         public override int GetHashCode() => HashCode.Combine((int)(Order >> 32), (int)Order);
     }
+
+    static bool IsBefore(in Pair x, in Pair y) => x.Order < y.Order || (x.Order == y.Order && x.Kind < y.Kind);
 }

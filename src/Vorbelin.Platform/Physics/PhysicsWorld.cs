@@ -83,6 +83,24 @@ public sealed class PhysicsWorld
         foreach (var fixture in inSolver.FixtureList) Colliders.MarkChanged(Of(fixture));
     }
 
+    /// <summary>
+    /// Wakes a body that was put somewhere, and what touched it or hangs on it there. What it comes to touch where it now
+    /// stands wakes as it does so.
+    /// </summary>
+    internal static void WakeAround(SolverBody body)
+    {
+        if (body.BodyType == BodyType.Static) return;
+
+        body.Awake = true;
+        for (var contact = body.ContactList; contact is not null; contact = contact.Next) Wake(contact.Other);
+        for (var joint = body.JointList; joint is not null; joint = joint.Next) Wake(joint.Other);
+
+        static void Wake(SolverBody other)
+        {
+            if (other.BodyType == BodyType.Dynamic) other.Awake = true;
+        }
+    }
+
     internal void WakeAll()
     {
         foreach (var body in World.BodyList)

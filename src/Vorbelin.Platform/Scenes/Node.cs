@@ -130,7 +130,7 @@ public sealed partial class Node
         if (component is not Behaviour behaviour) return;
 
         Behaviours = [.. Behaviours, behaviour];
-        HearsContacts |= behaviour.Entry.Members.Phases.HasFlag(Phases.Contact);
+        HearsContacts |= (behaviour.Entry.Members.Phases & Phases.Contact) != 0;
     }
 
     internal void Link(Node? parent)

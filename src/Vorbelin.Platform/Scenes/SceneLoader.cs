@@ -4,7 +4,7 @@ namespace Vorbelin.Platform;
 public sealed class SceneLoader(Simulation simulation)
 {
     SceneBlueprint? current;
-    SceneBlueprint? requested;
+    Task<SceneBlueprint>? requested;
 
     public string Name => current?.Name ?? "";
 
@@ -13,10 +13,15 @@ public sealed class SceneLoader(Simulation simulation)
 
     internal bool IsLeaving => requested is not null;
 
+    /// <summary>Whether the scene that was asked for is still being read, aside from the game.</summary>
+    internal bool IsReading => requested is { IsCompleted: false };
+
     public void Load(string name)
     {
-        if (simulation.Content.Scene(name) is { } scene) requested = scene;
-        else simulation.Fault($"the build has no scene \"{name}\"");
+        var content = simulation.Content;
+        if (content.Build.IndexOf(name) < 0) simulation.Fault($"the build has no scene \"{name}\"");
+        else if (simulation.ReadsScenesAside) requested = Task.Run(() => content.Scene(name)!);
+        else requested = Task.FromResult(content.Scene(name)!);
     }
 
     public void Load(int index)
@@ -25,16 +30,16 @@ public sealed class SceneLoader(Simulation simulation)
         else simulation.Fault($"the build has no scene with index {index}");
     }
 
-    public void Reload() => requested = current;
+    public void Reload() => requested = current is null ? null : Task.FromResult(current);
 
     public void Quit() => simulation.QuitRequested = true;
 
-    internal void Load(SceneBlueprint scene) => requested = scene;
+    internal void Load(SceneBlueprint scene) => requested = Task.FromResult(scene);
 
-    /// <summary>Makes the scene that was asked for, if any, the current one.</summary>
+    /// <summary>Makes the scene that was asked for, if any, the current one. Waits for it to be read.</summary>
     internal SceneBlueprint? TakeRequest()
     {
-        var scene = requested;
+        var scene = requested?.GetAwaiter().GetResult();
         (current, requested) = (scene ?? current, null);
         return scene;
     }

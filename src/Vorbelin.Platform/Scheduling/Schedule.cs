@@ -76,4 +76,9 @@ sealed class Schedule(Simulation simulation)
 }
 
 [Flags]
-enum Phases { None = 0, PhysicsStep = 1, Frame = 2, Gui = 4, Pointer = 8, Contact = 16 }
+enum Phases
+{
+    None = 0, PhysicsStep = 1, Frame = 2, Gui = 4, Pointer = 8,
+    Touched = 16, Collided = 32, Touched3D = 64, ContactLasts = 128, ContactEnded = 256,
+    Contact = Touched | Collided | Touched3D | ContactLasts | ContactEnded,
+}

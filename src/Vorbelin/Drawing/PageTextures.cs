@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorbelin.Desktop;
 
 /// <summary>The copies of atlas pages that were needed lately. They are decoded on other threads, to keep play smooth.</summary>
@@ -52,6 +54,22 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
         var keys = wanted.Select(copy => (copy.Page.Name, copy.Reduction)).ToHashSet();
         foreach (var copy in copies.Values.Where(copy => !keys.Contains(copy.Key)).ToList()) Release(copy);
         foreach (var (page, reduction) in wanted) Request(page, reduction);
+    }
+
+    /// <summary>Starts loading these, and puts those that have loaded on the display for as long as the budget lasts.</summary>
+    /// <returns>Whether all of them are on the display.</returns>
+    public bool MakeReady(HashSet<(AtlasPage Page, int Reduction)> wanted, TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var ready = true;
+        foreach (var (page, reduction) in wanted)
+        {
+            var copy = Request(page, reduction);
+            if (copy.Texture is not null) continue;
+            if (copy.Decoded.IsCompleted && Stopwatch.GetElapsedTime(start) < budget) Uploaded(copy);
+            else ready = false;
+        }
+        return ready;
     }
 
     /// <summary>Unless told to wait, gives another copy of the page for the frame or two that this one takes to load.</summary>

@@ -29,6 +29,9 @@ sealed unsafe class QuadRenderer : IDisposable
     /// <summary>For plain fills that add light: without a texture the software renderer would just cover what is below.</summary>
     readonly SDL_Texture* white;
 
+    /// <summary>The last picture of a scene that is being left, as it was on the screen, while the next one loads.</summary>
+    SDL_Texture* still;
+
     Letterbox box;
     AtlasPage? lastPage;
     (PageTextures.Copy? Page, Blend Blend) batch;
@@ -63,7 +66,11 @@ sealed unsafe class QuadRenderer : IDisposable
     public void Paint(DrawList list, Artwork artwork, bool newScene)
     {
         box = new(list.ScreenSize, OutputSize);
-        if (newScene) textures.KeepOnly([.. CopiesIn(list, artwork)]);
+        if (newScene)
+        {
+            Thaw();
+            textures.KeepOnly([.. CopiesIn(list, artwork)]);
+        }
         GatherPieces(list, artwork, waitForPages: newScene);
 
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
@@ -81,12 +88,61 @@ sealed unsafe class QuadRenderer : IDisposable
         textures.Tidy(box.Frame.X * box.Frame.Y);
     }
 
-    public void ForgetPages() => textures.KeepOnly([]);
+    /// <summary>Starts loading every page that the list needs, and puts on the display those that have loaded.</summary>
+    /// <returns>Whether the list can be painted without waiting.</returns>
+    public bool MakeReady(DrawList list, Artwork artwork, TimeSpan budget)
+    {
+        box = new(list.ScreenSize, OutputSize);
+        return textures.MakeReady([.. CopiesIn(list, artwork)], budget);
+    }
+
+    /// <summary>Keeps a picture as one texture, to be shown by <see cref="PaintStill"/> until the next list is painted.</summary>
+    public void Freeze(DrawList picture, Artwork artwork)
+    {
+        var size = OutputSize;
+        const SDL_TextureAccess Target = SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET;
+        if (still is null) still = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, Target, (int)size.X, (int)size.Y);
+        if (still is null || !SDL_SetRenderTarget(renderer, still)) return;
+
+        Paint(picture, artwork, newScene: false);
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    /// <summary>Lets go of every page that the list does not need, and starts loading those that it does.</summary>
+    public void LetGoOfAllBut(DrawList list, Artwork artwork)
+    {
+        box = new(list.ScreenSize, OutputSize);
+        textures.KeepOnly([.. CopiesIn(list, artwork)]);
+    }
+
+    /// <param name="shade">From 1, as it was, down to 0, black.</param>
+    public void PaintStill(float shade)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
+        SDL_RenderClear(renderer);
+        if (still is null) return;
+
+        SDL_SetTextureBlendMode(still, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureColorModFloat(still, shade, shade, shade);
+        SDL_RenderTexture(renderer, still, null, null);
+    }
+
+    public void ForgetPages()
+    {
+        Thaw();
+        textures.KeepOnly([]);
+    }
 
     public void Dispose()
     {
         ForgetPages();
         SDL_DestroyTexture(white);
+    }
+
+    void Thaw()
+    {
+        if (still is not null) SDL_DestroyTexture(still);
+        still = null;
     }
 
     void GatherPieces(DrawList list, Artwork artwork, bool waitForPages)

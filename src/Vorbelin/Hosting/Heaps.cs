@@ -5,11 +5,13 @@ namespace Vorbelin.Desktop;
 /// <summary>Keeps the runtime and the C library from sitting on memory that the game no longer uses.</summary>
 static unsafe class Heaps
 {
-    const int MmapThreshold = -3, MostArenas = -8;
+    const int TrimThreshold = -1, TopPad = -2, MmapThreshold = -3, MostArenas = -8;
 
     /// <summary>
     /// Left alone, glibc gives each thread a heap of its own, and keeps large blocks for reuse once it has seen one freed:
-    /// decoding pages would leave 30 MB behind.
+    /// decoding pages would leave 30 MB behind. Fixing that size also fixes how much free memory at the top of the heap is
+    /// handed back at once, to 128 KiB, and drawing a frame takes and frees some megabytes: the heap would shrink and grow
+    /// again in every frame, and each page that it grows by is a fault. What a frame frees stays until a scene change.
     /// </summary>
     public static void KeepSmall()
     {
@@ -17,13 +19,18 @@ static unsafe class Heaps
         if (mallopt is null) return;
 
         mallopt(MmapThreshold, 128 * 1024);
+        mallopt(TrimThreshold, 4 * 1024 * 1024);
+        mallopt(TopPad, 256 * 1024);
         mallopt(MostArenas, 1);
     }
 
-    /// <summary>Takes some milliseconds, so it is for the moment between two scenes.</summary>
+    /// <summary>
+    /// Collects the whole heap in the background, and hands what the C library holds free back to the system, which takes
+    /// a millisecond or so. It is for a moment when the picture stands still between two scenes.
+    /// </summary>
     public static void ReturnUnused()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
         var trim = (delegate* unmanaged<nuint, int>)InGlibc("malloc_trim");
         if (trim is not null) trim(0);
     }

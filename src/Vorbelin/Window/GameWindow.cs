@@ -9,12 +9,21 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowFrame frame = new(new(1080, 1920));
     readonly SDL_Renderer* renderer;
     readonly QuadRenderer quads;
-    readonly DrawList list = new();
+    /// <summary>The picture being made, and the one last shown, which stays up while a new scene's pages load.</summary>
+    DrawList list = new(), held = new();
     readonly Notices notices = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
 
     /// <summary>The game and the scene of the last picture.</summary>
     (Simulation Game, int SceneLoads)? shown;
+
+    /// <summary>Since when a new scene waits for its pages, with the game standing still and the last picture up.</summary>
+    TimeSpan? waitingSince;
+
+    /// <summary>Whether the last picture is kept whole, and since when, so that the pages that it was made of can go.</summary>
+    bool frozen;
+
+    TimeSpan stillSince;
 
     public GameWindow()
     {
@@ -27,10 +36,21 @@ public sealed unsafe class GameWindow : IDisposable
         quads = new(renderer);
     }
 
+    /// <summary>How long, between two pictures, pages may take to reach the display while a new scene waits for them.</summary>
+    static readonly TimeSpan UploadsInAPicture = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>A scene whose pages take longer than this is shown as they arrive, rather than after a long still.</summary>
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1.5);
+
+    static readonly TimeSpan DimmingAfter = TimeSpan.FromSeconds(0.25), DimmingTime = TimeSpan.FromSeconds(0.5);
+
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Puts a message over the game for as long as it takes to read.</summary>
     public void Show(string message) => notices.Add(message);
+
+    /// <summary>Told the time, on the window's clock, at which each picture was handed to the display.</summary>
+    public Action<TimeSpan>? Shown { get; set; }
 
     /// <summary>
     /// Runs until the window is closed or the game asks to quit. While the window is minimised or hidden the game stands
@@ -47,6 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         var input = new InputTranslator(game.Send);
         var sceneJustLoaded = false;
+        game.ReadsScenesAside = true;
 
         Tick();
         var pacer = new Pacer(Now);
@@ -66,10 +87,15 @@ public sealed unsafe class GameWindow : IDisposable
                 continue;
             }
 
-            for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested; ticks--) Tick();
+            // No time passes for a scene that nobody can see yet.
+            if (waitingSince is not null || game.IsReadingScene) pacer.Resume(Now);
+            for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested && !game.IsReadingScene; ticks--) Tick();
+            if (game.IsReadingScene && game.TryFinishLoad()) AfterTick(sceneLoaded: true);
 
-            // A scene has nothing to show before its first tick.
-            if (frame.InView && !sceneJustLoaded) Draw(game, pacer.Between);
+            // A scene has nothing to show before its first tick, so the last picture stays up.
+            if (!frame.InView) waitingSince = null;
+            else if (sceneJustLoaded || game.IsReadingScene) ShowStill();
+            else Draw(game, pacer.Between);
             SDL_DelayNS((ulong)(pacer.Rest(Now, frame.RefreshRate) * 1e9));
         }
 
@@ -78,17 +104,26 @@ public sealed unsafe class GameWindow : IDisposable
             var sceneLoads = game.SceneLoads;
             game.Tick();
             speaker.Play(game.Sounds);
-            sceneJustLoaded = game.SceneLoads != sceneLoads;
-            afterTick?.Invoke(sceneJustLoaded);
+            AfterTick(game.SceneLoads != sceneLoads);
+        }
+
+        void AfterTick(bool sceneLoaded)
+        {
+            sceneJustLoaded = sceneLoaded;
+            afterTick?.Invoke(sceneLoaded);
         }
     }
 
     /// <summary>Draws the game as it stands and times that, up to the picture being on the display, without vsync.</summary>
-    /// <remarks>It is drawn twice: the first stands for the frames in between, which would have loaded its pages.</remarks>
+    /// <remarks>
+    /// It is drawn twice: the first stands for the frames in between, which would have loaded its pages. A new scene is drawn
+    /// until it shows.
+    /// </remarks>
     public TimeSpan TimeDrawing(Simulation game)
     {
         SDL_PumpEvents();
-        Draw(game, between: 1);
+        do Draw(game, between: 1);
+        while (shown != (game, game.SceneLoads));
 
         var start = clock.Elapsed;
         Draw(game, between: 1);
@@ -123,19 +158,76 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The first picture of a new scene waits until its pages are loaded, and they load while the last picture stays up. The
+    /// player sees the game stand still for a moment, never the picture.
+    /// </summary>
     void Draw(Simulation game, float between)
     {
         var artwork = game.Content.Artwork;
-        frame.ShapeTo(game.Screen.Size);
         var newScene = shown != (game, game.SceneLoads);
-        if (shown is null) SDL_ShowWindow(frame.Handle);
-        else if (newScene) Heaps.ReturnUnused();
-
         list.PixelScale = new Letterbox(game.Screen.Size, quads.OutputSize).Scale;
         game.Draw(list, between);
         notices.Draw(list, game.Content, Now);
+
+        if (newScene && shown is not null && !ReadyToShow(list, artwork))
+        {
+            ShowStill();
+            return;
+        }
+
+        (waitingSince, frozen) = (null, false);
+        var wasShown = shown is not null;
+        frame.ShapeTo(game.Screen.Size);
+        if (shown is null) SDL_ShowWindow(frame.Handle);
         quads.Paint(list, artwork, newScene);
-        SDL_RenderPresent(renderer);
+        Present();
         shown = (game, game.SceneLoads);
+        (list, held) = (held, list);
+
+        // Reading the content at the start left much behind.
+        if (newScene && !wasShown) Heaps.ReturnUnused();
+    }
+
+    /// <summary>
+    /// Whether a new scene's first picture can be shown. Until then its pages load, and the last picture stays up, kept
+    /// whole while the pages that it was made of go.
+    /// </summary>
+    bool ReadyToShow(DrawList next, Artwork artwork)
+    {
+        if (waitingSince is null)
+        {
+            waitingSince = clock.Elapsed;
+            Freeze();
+            quads.LetGoOfAllBut(next, artwork);
+
+            // What the last scene held is garbage now.
+            Heaps.ReturnUnused();
+        }
+        return quads.MakeReady(next, artwork, UploadsInAPicture) || clock.Elapsed - waitingSince.Value >= LongestWait;
+    }
+
+    /// <summary>The last picture again, which dims if the wait for the next grows long enough to be noticed.</summary>
+    void ShowStill()
+    {
+        if (shown is null) return;
+
+        Freeze();
+        var dimming = Math.Clamp((clock.Elapsed - stillSince - DimmingAfter) / DimmingTime, 0, 1);
+        quads.PaintStill(1 - (float)dimming * 0.5f);
+        Present();
+    }
+
+    void Freeze()
+    {
+        if (frozen) return;
+        quads.Freeze(held, shown!.Value.Game.Content.Artwork);
+        (frozen, stillSince) = (true, clock.Elapsed);
+    }
+
+    void Present()
+    {
+        SDL_RenderPresent(renderer);
+        Shown?.Invoke(clock.Elapsed);
     }
 }

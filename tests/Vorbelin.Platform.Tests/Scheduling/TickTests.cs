@@ -85,6 +85,27 @@ public class TickTests
         Assert.Equal(["Music start", "Test: the build has no scene \"Nowhere\""], bench.Said);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_read_aside_is_loaded_between_the_same_two_ticks(bool hostWaits)
+    {
+        var bench = new Bench("- {name: A, behaviours: {Probe: {hears: [start, frame]}}}");
+        bench.Game.ReadsScenesAside = true;
+        bench.Tick();
+
+        bench.Game.Scenes.Load("Empty");
+        bench.Tick();
+        Assert.Equal(bench.Game.IsReadingScene ? "Test" : "Empty", bench.Game.Scenes.Name);
+        while (hostWaits && !bench.Game.TryFinishLoad()) Thread.Sleep(1);
+        if (hostWaits) Assert.Equal("Empty", bench.Game.Scenes.Name);
+
+        bench.Tick();
+        Assert.Equal(("Empty", 2), (bench.Game.Scenes.Name, bench.Game.SceneLoads));
+        Assert.False(bench.Game.IsReadingScene);
+        Assert.Equal(["A start", "A frame", "A frame"], bench.Said);
+    }
+
     [Fact]
     public void A_missing_reference_ends_the_step_and_is_logged_once()
     {

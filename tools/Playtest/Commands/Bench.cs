@@ -23,8 +23,14 @@ static class Bench
         WarmUpLoading();
         Report("load_ms", "0.0", TimeLoad);
 
-        using var window = OpenWindow();
-        if (window is not null) Report("draw_ms", "0.00", scene => TimeDrawing(scene, window));
+        using (var window = OpenWindow())
+        {
+            if (window is null) return;
+            Report("draw_ms", "0.00", scene => TimeDrawing(scene, window));
+        }
+
+        // In a process of its own, which holds no more than the game would.
+        ChangeScenes(scenes, answers, log);
 
         void Report(string name, string format, Func<string, double> measure)
         {
@@ -87,6 +93,29 @@ static class Bench
             if (game.Clock.Ticks % TicksBetweenDrawings == 0) times.Add(window.TimeDrawing(game).TotalMilliseconds);
         });
         return times.Average();
+    }
+
+    static void ChangeScenes(IReadOnlyList<string> scenes, TextWriter answers, TextWriter log)
+    {
+        var tool = typeof(Bench).Assembly.Location;
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(tool);
+        foreach (var argument in scenes.Prepend("scene-changes")) start.ArgumentList.Add(argument);
+
+        // The collector as the game has it (Vorbelin.csproj): the tool's own settings suit the autopilot's searches.
+        start.Environment["DOTNET_GCgen0size"] = "0x400000";
+
+        using var changes = Process.Start(start)!;
+        var said = changes.StandardError.ReadToEndAsync();
+        answers.Write(changes.StandardOutput.ReadToEnd());
+        changes.WaitForExit();
+        var lines = said.Result.Split('\n');
+        log.Write(string.Join('\n', lines.Where(line => line.StartsWith("  worst"))) + '\n');
+        if (changes.ExitCode != 0) throw new PlaytestException($"the scene changes could not be timed: {said.Result.Trim()}");
     }
 
     static GameWindow? OpenWindow()
