@@ -96,7 +96,9 @@ public class TickTests
 
         bench.Game.Scenes.Load("Empty");
         bench.Tick();
-        Assert.Equal(bench.Game.IsReadingScene ? "Test" : "Empty", bench.Game.Scenes.Name);
+        // The reading goes on beside the ticks: the old scene stays until a tick or the host finds the new one read.
+        if (bench.Game.Scenes.Name == "Empty") Assert.False(bench.Game.IsReadingScene);
+        else Assert.Equal("Test", bench.Game.Scenes.Name);
         while (hostWaits && !bench.Game.TryFinishLoad()) Thread.Sleep(1);
         if (hostWaits) Assert.Equal("Empty", bench.Game.Scenes.Name);
 
