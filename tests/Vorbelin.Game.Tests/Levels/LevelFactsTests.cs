@@ -34,13 +34,9 @@ public class LevelFactsTests
     public void The_stars_that_the_levels_show_add_up_to_the_total_of_the_game()
     {
         var shown = new Dictionary<string, int>();
-        foreach (var (scene, game) in WithExits.Value)
+        foreach (var (award, stars) in ShownStars.Value)
         {
-            if (game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).FirstOrDefault() is not { } award) continue;
-
-            var sockets = game.Game.Stage.Nodes.Where(node => node is { Name: "Stars", Parent.Name: "Panel" }).ToList();
-            var stars = Assert.Single(sockets).Children.Count(star => star.Active);
-            var keys = string.Join(' ', StarAward.Kinds.Named(award.ClassName).StarKeys);
+            var keys = string.Join(' ', StarAward.Kinds.Named(award).StarKeys);
             shown[keys] = int.Max(shown.GetValueOrDefault(keys), stars);
         }
         Assert.Equal(Campaign.AllStars, shown.Values.Sum());
@@ -50,14 +46,7 @@ public class LevelFactsTests
     [Fact]
     public void Each_card_of_the_level_chooser_has_a_socket_for_each_star_that_its_level_shows()
     {
-        var shown = new Dictionary<string, int>();
-        foreach (var (_, game) in WithExits.Value)
-        {
-            if (game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).FirstOrDefault() is not { } award) continue;
-            var stars = game.Game.Stage.Nodes.Single(node => node is { Name: "Stars", Parent.Name: "Panel" });
-            shown[award.ClassName] = stars.Children.Count(star => star.Active);
-        }
-
+        var shown = ShownStars.Value.ToDictionary();
         var chooser = Playtest.Start(SceneNames.LevelSelect);
         var cards = chooser.Game.Stage.Nodes.Single(node => node.Name == "Cards").Children;
         Assert.Equal(LevelCarousel.Slots.Length, cards.Count);
@@ -67,6 +56,12 @@ public class LevelFactsTests
             Assert.True(sockets == (slot.Award is null ? 0 : shown[slot.Award]), $"{card.Name} for {slot.Scene} has {sockets} sockets");
         }
     }
+
+    /// <summary>Each level's award, by its name, and the stars that its result panel shows.</summary>
+    static readonly Lazy<List<(string Award, int Stars)>> ShownStars = new(() =>
+        [.. WithExits.Value.SelectMany(level => level.Game.Game.Stage.Nodes.SelectMany(node => node.All<StarAward>()).Take(1)
+            .Select(award => (award.ClassName, Assert.Single(level.Game.Game.Stage.Nodes,
+                node => node is { Name: "Stars", Parent.Name: "Panel" }).Children.Count(star => star.Active))))]);
 
     static IEnumerable<Node> Exits(Playtest game) => game.Game.Stage.Nodes.Where(node => node.Maybe<LevelGate>() is not null);
 }
