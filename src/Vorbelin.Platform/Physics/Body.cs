@@ -130,9 +130,10 @@ public sealed class Body : Component
 
         if (body.LinearVelocity.ToVector() != Velocity) body.LinearVelocity = Velocity.ToSolver();
 
-        // The solver knows full gravity and none, so any other scale is a force of ours.
+        // The solver knows full gravity and none, so any other scale is a force of ours. Like the solver's own gravity it
+        // moves only what is awake, so that a balloon at rest may sleep; a push wakes the body, and gravity comes with it.
         if (body.IgnoreGravity != (GravityScale != 1)) (body.IgnoreGravity, body.Awake) = (GravityScale != 1, true);
-        if (body.IgnoreGravity) force += PhysicsWorld.Gravity * GravityScale * Mass;
+        if (body.IgnoreGravity && (body.Awake || force != Vector2.Zero)) force += PhysicsWorld.Gravity * GravityScale * Mass;
         if (force != Vector2.Zero) body.ApplyForce(force.ToSolver(), body.WorldCenter);
         if (torque != 0) body.ApplyTorque(torque);
     }

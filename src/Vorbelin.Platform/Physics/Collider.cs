@@ -48,6 +48,11 @@ public abstract class Collider : Component
 
     internal int Slot { get; set; } = -1;
     internal bool AwaitsSync { get; set; }
+
+    /// <summary>The last search for overlaps that found it moved, appeared or vanished.</summary>
+    internal int MovedIn { get; set; } = -1;
+
+    internal Nearby Near => field ??= new();
     internal Solid? Solid { get; set; }
 
     /// <summary>The solver's body that its outline is fixed to.</summary>

@@ -14,6 +14,8 @@ sealed class Contacts(Simulation simulation)
     List<Pair> now = [], before = [];
 
     long[] orders = new long[64];
+    int[] places = new int[64];
+    Pair[] sorted = new Pair[64];
 
     public void Report(Node a, Node b, ContactKind kind) => now.Add(a.Serial < b.Serial ? new(a, b, kind) : new(b, a, kind));
 
@@ -54,16 +56,23 @@ sealed class Contacts(Simulation simulation)
     public void Clear() => before.Clear();
 
     /// <summary>By the order of the scene file, and two objects that touch in more than one way by the kind of contact.</summary>
+    /// <remarks>Numbers are sorted, and the pairs, which hold references, are moved only once.</remarks>
     void SortInOrder(Span<Pair> pairs)
     {
-        if (orders.Length < pairs.Length) orders = new long[pairs.Length * 2];
+        if (orders.Length < pairs.Length)
+            (orders, places, sorted) = (new long[pairs.Length * 2], new int[pairs.Length * 2], new Pair[pairs.Length * 2]);
         var keys = orders.AsSpan(0, pairs.Length);
-        for (var at = 0; at < pairs.Length; at++) keys[at] = pairs[at].Order;
-        keys.Sort(pairs);
+        var from = places.AsSpan(0, pairs.Length);
+        var into = sorted.AsSpan(0, pairs.Length);
+        for (var at = 0; at < pairs.Length; at++) (keys[at], from[at]) = (pairs[at].Order, at);
+        keys.Sort(from);
+        for (var at = 0; at < pairs.Length; at++) into[at] = pairs[from[at]];
+        into.CopyTo(pairs);
+        into.Clear();
 
         for (var at = 1; at < pairs.Length; at++)
-            for (var into = at; into > 0 && keys[into] == keys[into - 1] && pairs[into].Kind < pairs[into - 1].Kind; into--)
-                (pairs[into], pairs[into - 1]) = (pairs[into - 1], pairs[into]);
+            for (var back = at; back > 0 && keys[back] == keys[back - 1] && pairs[back].Kind < pairs[back - 1].Kind; back--)
+                (pairs[back], pairs[back - 1]) = (pairs[back - 1], pairs[back]);
     }
 
     /// <summary>Gathers the pairs at the front, each once and still in order, and says how many there are.</summary>

@@ -11,6 +11,9 @@ public sealed class Shape(int pointCount)
     public Vector2 Max { get; private set; }
     public bool IsCircle => points.Length == 1;
 
+    /// <summary>Whether it is a rectangle with its sides along the axes, so that it is its own bounds.</summary>
+    public bool IsUpright { get; private set; }
+
     /// <summary>Lays an outline, given anticlockwise, into the world.</summary>
     public void Place(ReadOnlySpan<Vector2> outline, float radius, in Matrix3x2 toWorld)
     {
@@ -23,6 +26,8 @@ public sealed class Shape(int pointCount)
         }
         if (toWorld.GetDeterminant() < 0) Array.Reverse(points);
         (Min, Max) = (min - new Vector2(Radius), max + new Vector2(Radius));
+        IsUpright = points.Length == 4 && Radius == 0 && Array.TrueForAll(points, point =>
+            (point.X == min.X || point.X == max.X) && (point.Y == min.Y || point.Y == max.Y));
     }
 
     /// <summary>How far a point lies outside it (negative inside), and which way is out.</summary>
@@ -55,6 +60,8 @@ public sealed class Shape(int pointCount)
 
     public bool Overlaps(Shape other)
     {
+        // Whatever lies within an upright rectangle, such as a link in a camera zone, overlaps it.
+        if ((other.IsUpright && IsWithin(other)) || (IsUpright && other.IsWithin(this))) return true;
         if (IsCircle) return other.DistanceTo(points[0], out _) <= Radius;
         return other.IsCircle ? other.Overlaps(this) : !HasEdgeClearOf(other) && !other.HasEdgeClearOf(this);
     }
@@ -88,6 +95,8 @@ public sealed class Shape(int pointCount)
         var along = points[(index + 1) % points.Length] - points[index];
         return (points[index], along, new Vector2(along.Y, -along.X).Direction);
     }
+
+    bool IsWithin(Shape other) => Vector2.Min(Min, other.Min) == other.Min && Vector2.Max(Max, other.Max) == other.Max;
 
     bool HasEdgeClearOf(Shape other)
     {

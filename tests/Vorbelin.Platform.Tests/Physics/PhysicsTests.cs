@@ -46,6 +46,52 @@ public class PhysicsTests
         Assert.Equal(["Zone touched Guest", "Zone stays Guest", "Zone stays Guest"], bench.Tick(3).Said);
     }
 
+    [Theory]
+    [InlineData("box: {trigger: true, size: [4, 4]}")]
+    [InlineData("polygon: {points: [[0, 3], [-3, -2], [3, -2]], trigger: true}")]
+    [InlineData("circle: {trigger: true, radius: 2.5}")]
+    public void A_trigger_hears_of_a_sleeping_body_for_as_long_as_they_overlap(string zone)
+    {
+        var bench = new Bench($"{Floor}\n- {{name: Zone, {zone}, behaviours: {{Probe: {{hears: [touched, stays, left]}}}}}}\n"
+            + "- {name: Ball, body: {mass: 0.8}, circle: {radius: 0.4}}");
+        bench.Tick(240);
+        Assert.False(bench["Ball"].Get<Body>().InSolver.Awake);
+        bench.Said.Clear();
+
+        Assert.Equal(["Zone stays Ball", "Zone stays Ball"], bench.Tick(2).Said);
+
+        // The zone moves off in small steps, then comes back at once, while the ball sleeps on.
+        bench.Said.Clear();
+        for (var step = 0; step < 40; step++) bench.Tick()["Zone"].Place += new Vector2(0.25f, 0);
+        Assert.Equal(["Zone left Ball"], bench.Said.Where(line => !line.Contains("stays")));
+        bench["Zone"].Place = Vector2.Zero;
+        Assert.Equal("Zone touched Ball", bench.Tick(2).Said[^2]);
+        Assert.False(bench["Ball"].Get<Body>().InSolver.Awake);
+    }
+
+    [Fact]
+    public void A_body_that_falls_through_a_trigger_is_heard_going_in_and_coming_out()
+    {
+        var bench = new Bench($"{Floor}\n"
+            + "- {name: Zone, at: [0, 6], box: {trigger: true, size: [6, 1]}, behaviours: {Probe: {hears: [touched, left]}}}\n"
+            + "- {name: Ball, at: [0, 12], body: , circle: {radius: 0.3}}");
+
+        Assert.Equal(["Zone touched Ball", "Zone left Ball"], bench.Tick(120).Said);
+    }
+
+    [Fact]
+    public void A_body_with_gravity_of_its_own_comes_to_rest_and_sleeps()
+    {
+        var bench = new Bench($"{Floor}\n- {{name: Ball, at: [0, 3], body: {{gravityScale: 2}}, circle: }}");
+        var body = bench["Ball"].Get<Body>();
+
+        Assert.True(bench.Tick(32)["Ball"].Position.Y < 1);
+        Assert.False(bench.Tick(240)["Ball"].Get<Body>().InSolver.Awake);
+
+        body.AddForce(new(0, 600));
+        Assert.True(Enumerable.Range(0, 30).Max(_ => bench.Tick()["Ball"].Position.Y) > 1);
+    }
+
     [Fact]
     public void A_sleeping_body_falls_when_its_floor_turns_into_a_trigger()
     {
