@@ -26,8 +26,9 @@ public sealed class Shape(int pointCount)
         }
         if (toWorld.GetDeterminant() < 0) Array.Reverse(points);
         (Min, Max) = (min - new Vector2(Radius), max + new Vector2(Radius));
-        IsUpright = points.Length == 4 && Radius == 0 && Array.TrueForAll(points, point =>
-            (point.X == min.X || point.X == max.X) && (point.Y == min.Y || point.Y == max.Y));
+        IsUpright = points.Length == 4 && Radius == 0;
+        foreach (var point in points)
+            IsUpright &= (point.X == min.X || point.X == max.X) && (point.Y == min.Y || point.Y == max.Y);
     }
 
     /// <summary>How far a point lies outside it (negative inside), and which way is out.</summary>
