@@ -52,7 +52,8 @@ public abstract class Collider : Component
     /// <summary>The last search for overlaps that found it moved, appeared or vanished.</summary>
     internal int MovedIn { get; set; } = -1;
 
-    internal Nearby Near => field ??= new();
+    /// <summary>What lay near it when overlaps were last looked for, kept for colliders on bodies.</summary>
+    internal Nearby? Near { get; set; }
     internal Solid? Solid { get; set; }
 
     /// <summary>The solver's body that its outline is fixed to.</summary>

@@ -52,7 +52,7 @@ sealed class ColliderSet(PhysicsWorld world)
     /// <summary>Forgets what the solver held, which is about to be replaced.</summary>
     public void BeginScene()
     {
-        foreach (var collider in changed.Concat(colliders)) (collider.Solid, collider.Near.Pass) = (null, int.MinValue);
+        foreach (var collider in changed.Concat(colliders)) (collider.Solid, collider.Near) = (null, null);
         foreach (var collider in colliders) MarkChanged(collider);
     }
 
@@ -103,7 +103,7 @@ sealed class ColliderSet(PhysicsWorld world)
         {
             if (!mover.Body!.IsSimulated) continue;
 
-            var (own, near) = (boxes[mover.Slot], mover.Near);
+            var (own, near) = (boxes[mover.Slot], mover.Near ??= new());
             if (near.Pass != pass - 1 || !Vector4.LessThanOrEqualAll(near.Box, own))
             {
                 if (!grouped) Group(boxes);
@@ -113,7 +113,7 @@ sealed class ColliderSet(PhysicsWorld world)
             else near.Refresh(pass, movedBoxes, moved, mover.MovedIn == pass);
             near.Pass = pass;
 
-            var reach = -new Vector4(own.Z, own.W, own.X, own.Y);
+            var reach = Reaching(own);
             foreach (ref var other in near.Colliders)
                 if (Vector4.LessThanOrEqualAll(boxes[other.Collider.Slot], reach)) ReportOverlap(mover, ref other, contacts);
         }
@@ -136,7 +136,7 @@ sealed class ColliderSet(PhysicsWorld world)
     {
         var groups = groupBoxes.AsSpan(0, (boxes.Length + GroupSize - 1) / GroupSize);
         near.Clear(box);
-        var reach = -new Vector4(box.Z, box.W, box.X, box.Y);
+        var reach = Reaching(box);
         for (var group = 0; group < groups.Length; group++)
         {
             if (!Vector4.LessThanOrEqualAll(groups[group], reach)) continue;
@@ -144,6 +144,9 @@ sealed class ColliderSet(PhysicsWorld world)
                 if (Vector4.LessThanOrEqualAll(boxes[slot], reach)) near.Add(colliders[slot]);
         }
     }
+
+    /// <summary>(max x, max y, -min x, -min y): a packed box overlaps this one where it is no greater in any lane.</summary>
+    internal static Vector4 Reaching(Vector4 box) => -new Vector4(box.Z, box.W, box.X, box.Y);
 
     static void ReportOverlap(Collider mover, ref Nearby.Entry other, Contacts contacts)
     {
@@ -194,7 +197,7 @@ sealed class Nearby
         entries.AsSpan(kept, count - kept).Clear();
         count = kept;
 
-        var reach = -new Vector4(Box.Z, Box.W, Box.X, Box.Y);
+        var reach = ColliderSet.Reaching(Box);
         for (var index = 0; index < freshBoxes.Length; index++)
             if (Vector4.LessThanOrEqualAll(freshBoxes[index], reach)) Add(fresh[index]);
     }

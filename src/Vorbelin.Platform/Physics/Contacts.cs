@@ -94,7 +94,7 @@ sealed class Contacts(Simulation simulation)
     void Tell(Pair pair, Phases phase, Action<Behaviour, (Node Other, ContactKind Kind)> step)
     {
         // Most of what lies in a trigger, such as the links of a rope, has no ear for contacts at all.
-        if (!Hears(pair.A, phase) && !Hears(pair.B, phase)) return;
+        if (((pair.A.Hears | pair.B.Hears) & phase) == 0) return;
 
         // Both sides hear of it even if the first one's answer is to hide itself.
         if (!pair.A.IsActiveInScene || !pair.B.IsActiveInScene) return;
@@ -104,17 +104,9 @@ sealed class Contacts(Simulation simulation)
 
     void Tell(Node node, (Node Other, ContactKind Kind) with, Phases phase, Action<Behaviour, (Node, ContactKind)> step)
     {
-        if (!node.HearsContacts) return;
+        if ((node.Hears & phase) == 0) return;
         foreach (var behaviour in node.Behaviours)
             if ((behaviour.Entry.Members.Phases & phase) != 0) simulation.Guard(behaviour, with, step);
-    }
-
-    static bool Hears(Node node, Phases phase)
-    {
-        if (!node.HearsContacts) return false;
-        foreach (var behaviour in node.Behaviours)
-            if ((behaviour.Entry.Members.Phases & phase) != 0) return true;
-        return false;
     }
 
     readonly record struct Pair(Node A, Node B, ContactKind Kind)

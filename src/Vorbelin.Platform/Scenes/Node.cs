@@ -51,8 +51,11 @@ public sealed partial class Node
     internal bool SurvivesLoads { get; private set; }
     internal Behaviour[] Behaviours { get; private set; } = [];
 
+    /// <summary>Every phase that one or more of its behaviours has a use for.</summary>
+    internal Phases Hears { get; private set; }
+
     /// <summary>Whether any of its behaviours has a use for contacts.</summary>
-    internal bool HearsContacts { get; private set; }
+    internal bool HearsContacts => (Hears & Phases.Contact) != 0;
 
     /// <summary>The first component of this kind. If there is none, the calling step ends as at any missing reference.</summary>
     public T Get<T>() where T : Component => Maybe<T>() ?? throw new MissingReferenceException($"a {typeof(T).Name} on {Path}");
@@ -130,7 +133,7 @@ public sealed partial class Node
         if (component is not Behaviour behaviour) return;
 
         Behaviours = [.. Behaviours, behaviour];
-        HearsContacts |= (behaviour.Entry.Members.Phases & Phases.Contact) != 0;
+        Hears |= behaviour.Entry.Members.Phases;
     }
 
     internal void Link(Node? parent)
