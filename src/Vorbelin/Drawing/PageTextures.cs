@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Vorbelin.Desktop;
 
 /// <summary>The copies of atlas pages that were needed lately. They are decoded on other threads, to keep play smooth.</summary>
-sealed unsafe class PageTextures(SDL_Renderer* renderer)
+/// <param name="decoding">Where pages are decoded; by default on a few threads of the pool.</param>
+sealed unsafe class PageTextures(SDL_Renderer* renderer, TaskScheduler? decoding = null)
 {
     /// <summary>Copies that are off the screen stay while all together have at most so many texels to a pixel.</summary>
     const int TexelsKeptPerPixel = 6;
@@ -31,7 +32,8 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
     }
 
     readonly Dictionary<(string Page, int Reduction), Copy> copies = [];
-    readonly TaskFactory decoders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Decoders).ConcurrentScheduler);
+    readonly TaskFactory decoders =
+        new(decoding ?? new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Decoders).ConcurrentScheduler);
     long picture;
     long texels;
 
@@ -78,7 +80,7 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer)
         var copy = Request(page, reduction);
         if (wait || copy.Decoded.IsCompleted) return Uploaded(copy);
 
-        for (var other = 0; other < page.Reductions; other++)
+        for (var other = 0; other <= page.Reductions; other++)
             if (copies.TryGetValue((page.Name, other), out var standIn) && standIn.Texture is not null)
                 return Request(page, other);
         return Uploaded(Request(page, Math.Min(Math.Max(reduction, 1), page.Reductions)));
