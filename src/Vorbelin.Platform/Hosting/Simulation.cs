@@ -53,6 +53,10 @@ public sealed class Simulation
 
     /// <summary>Whether the last tick asked for a scene that is still being read.</summary>
     public bool IsReadingScene => loadWaits && Scenes.IsReading;
+
+    /// <summary>Whether the last tick asked for a scene that is not made yet: it is being read, or it waits for
+    /// <see cref="TryFinishLoad"/>.</summary>
+    public bool WaitsForScene => loadWaits;
     public bool QuitRequested { get; internal set; }
 
     internal Schedule Schedule { get; }

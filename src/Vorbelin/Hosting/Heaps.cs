@@ -35,6 +35,9 @@ static unsafe class Heaps
         if (trim is not null) trim(0);
     }
 
+    /// <summary>Collects the young generations at once, for a moment when the picture stands still.</summary>
+    public static void CollectYoung() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+
     static nint InGlibc(string function) =>
         NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, function, out var at) ? at : 0;
 }

@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         var input = new InputTranslator(game.Send);
-        var sceneJustLoaded = false;
+        var (sceneJustLoaded, collected) = (false, false);
         game.ReadsScenesAside = true;
 
         Tick();
@@ -88,15 +88,18 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             // No time passes for a scene that nobody can see yet.
-            if (waitingSince is not null || game.IsReadingScene) pacer.Resume(Now);
-            for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested && !game.IsReadingScene; ticks--) Tick();
-            if (game.IsReadingScene && game.TryFinishLoad()) AfterTick(sceneLoaded: true);
+            var (changing, firstTick) = (game.WaitsForScene, sceneJustLoaded);
+            if (waitingSince is not null || changing) pacer.Resume(Now);
+            if (changing) MakeScene();
+            else for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested && !game.WaitsForScene; ticks--) Tick();
 
-            // A scene has nothing to show before its first tick, so the last picture stays up.
+            // A scene has nothing to show before its first tick, which has a picture of its own: the last picture stays up.
             if (!frame.InView) waitingSince = null;
-            else if (sceneJustLoaded || game.IsReadingScene) ShowStill();
+            else if (sceneJustLoaded || firstTick || game.WaitsForScene) ShowStill();
             else Draw(game, pacer.Between);
-            SDL_DelayNS((ulong)(pacer.Rest(Now, frame.RefreshRate) * 1e9));
+
+            // Once a scene has been read, each step that makes it takes most of a frame, so the next begins at once.
+            if (!game.WaitsForScene || game.IsReadingScene) SDL_DelayNS((ulong)(pacer.Rest(Now, frame.RefreshRate) * 1e9));
         }
 
         void Tick()
@@ -105,6 +108,23 @@ public sealed unsafe class GameWindow : IDisposable
             game.Tick();
             speaker.Play(game.Sounds);
             AfterTick(game.SceneLoads != sceneLoads);
+        }
+
+        // Reading a scene leaves much among the young objects. They are collected in a picture of their own, and the scene
+        // is made in the next, so that the collection falls neither in making the scene nor in its first tick.
+        void MakeScene()
+        {
+            if (game.IsReadingScene) return;
+            if (!collected)
+            {
+                Heaps.CollectYoung();
+                collected = true;
+            }
+            else if (game.TryFinishLoad())
+            {
+                collected = false;
+                AfterTick(sceneLoaded: true);
+            }
         }
 
         void AfterTick(bool sceneLoaded)
@@ -195,7 +215,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     bool ReadyToShow(DrawList next, Artwork artwork)
     {
-        if (waitingSince is null)
+        var first = waitingSince is null;
+        if (first)
         {
             waitingSince = clock.Elapsed;
             Freeze();
@@ -204,7 +225,10 @@ public sealed unsafe class GameWindow : IDisposable
             // What the last scene held is garbage now.
             Heaps.ReturnUnused();
         }
-        return quads.MakeReady(next, artwork, UploadsInAPicture) || clock.Elapsed - waitingSince.Value >= LongestWait;
+
+        // Letting all that go fills the first picture of the wait, which only starts the pages loading.
+        var budget = first ? TimeSpan.Zero : UploadsInAPicture;
+        return quads.MakeReady(next, artwork, budget) || clock.Elapsed - waitingSince!.Value >= LongestWait;
     }
 
     /// <summary>The last picture again, which dims if the wait for the next grows long enough to be noticed.</summary>

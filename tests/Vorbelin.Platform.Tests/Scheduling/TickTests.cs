@@ -99,8 +99,9 @@ public class TickTests
         // The reading goes on beside the ticks: the old scene stays until a tick or the host finds the new one read.
         if (bench.Game.Scenes.Name == "Empty") Assert.False(bench.Game.IsReadingScene);
         else Assert.Equal("Test", bench.Game.Scenes.Name);
+        Assert.Equal(bench.Game.Scenes.Name == "Test", bench.Game.WaitsForScene);
         while (hostWaits && !bench.Game.TryFinishLoad()) Thread.Sleep(1);
-        if (hostWaits) Assert.Equal("Empty", bench.Game.Scenes.Name);
+        if (hostWaits) Assert.Equal(("Empty", false), (bench.Game.Scenes.Name, bench.Game.WaitsForScene));
 
         bench.Tick();
         Assert.Equal(("Empty", 2), (bench.Game.Scenes.Name, bench.Game.SceneLoads));
