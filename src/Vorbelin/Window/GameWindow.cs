@@ -88,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             // No time passes for a scene that nobody can see yet.
-            var (changing, firstTick) = (game.WaitsForScene, sceneJustLoaded);
+            var (changing, firstTick) = (game.WaitsForScene, sceneJustLoaded && shown is not null);
             if (waitingSince is not null || changing) pacer.Resume(Now);
             if (changing) MakeScene();
             else for (var ticks = pacer.Advance(Now); ticks > 0 && !game.QuitRequested && !game.WaitsForScene; ticks--) Tick();
