@@ -22,7 +22,8 @@ sealed record StateMachine(string[] Bools, Property[] Channels, Clip[] Clips, Tr
 sealed record Clip(
     string Name, float Length, bool Loops, Track[] Tracks, (float Time, int Event)[] Events, Transition[] Exits, int Next);
 
-readonly record struct Transition(string Bool, bool When, int Clip);
+/// <summary>Leads to a clip while the bool, also known by its place among the machine's bools, is as wanted.</summary>
+readonly record struct Transition(string Bool, int BoolIndex, bool When, int Clip);
 
 /// <summary>Positions and angles are added to those that the scene gives the object, and scales multiply its own.</summary>
 enum Property { X, Y, Angle, Scale, ScaleX, ScaleY, Opacity, Tint, Active }

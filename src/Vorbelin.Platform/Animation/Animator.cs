@@ -96,7 +96,7 @@ public sealed class Animator : Motion
     Clip? Taken(Transition[] transitions)
     {
         foreach (var transition in transitions)
-            if (Get(transition.Bool) == transition.When)
+            if ((Leader?.Get(transition.Bool) ?? (bools >> transition.BoolIndex & 1) != 0) == transition.When)
                 return Animation.Machine.Clips[transition.Clip] is var to && to != clip ? to : null;
         return null;
     }

@@ -93,8 +93,8 @@ sealed class AnimationReader(ValueReader values)
     {
         var negated = entry.Key.Value.StartsWith("not ");
         var name = negated ? entry.Key.Value[4..] : entry.Key.Value;
-        return bools.Contains(name)
-            ? new Transition(string.Intern(name), !negated, StateCalled(entry.Value))
+        return Array.IndexOf(bools, name) is >= 0 and var index
+            ? new Transition(string.Intern(name), index, !negated, StateCalled(entry.Value))
             : throw entry.Key.Fault($"unknown animator parameter \"{name}\"");
     })];
 

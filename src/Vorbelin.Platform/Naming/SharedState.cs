@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorbelin.Platform;
 
 /// <summary>
@@ -16,6 +18,11 @@ public sealed class SharedStates
     readonly Dictionary<Type, SharedState> single = [];
     readonly Dictionary<(Type Type, string Kind), SharedState> perKind = [];
 
+    /// <summary>
+    /// The same, by the row itself rather than its name: behaviours ask every tick, and most rows are one object for good.
+    /// </summary>
+    readonly Dictionary<ByRow, SharedState> byRow = [];
+
     public T Get<T>() where T : SharedState, new() => (T)Get(typeof(T), null);
 
     public T Get<T>(IKind kind) where T : SharedState => (T)Get(typeof(T), kind);
@@ -25,16 +32,25 @@ public sealed class SharedStates
         if (kind is null)
             return single.TryGetValue(type, out var only) ? only : single[type] = (SharedState)Activator.CreateInstance(type)!;
 
-        return perKind.TryGetValue((type, kind.Name), out var own)
-            ? own
-            : perKind[(type, kind.Name)] = (SharedState)Activator.CreateInstance(type, kind)!;
+        if (byRow.TryGetValue(new(type, kind), out var known)) return known;
+        if (!perKind.TryGetValue((type, kind.Name), out var own))
+            perKind[(type, kind.Name)] = own = (SharedState)Activator.CreateInstance(type, kind)!;
+        return byRow[new(type, kind)] = own;
     }
 
     internal void ResetForLoad()
     {
         foreach (var type in single.Keys.Where(Resets).ToList()) single.Remove(type);
         foreach (var key in perKind.Keys.Where(key => Resets(key.Type)).ToList()) perKind.Remove(key);
+        foreach (var key in byRow.Keys.Where(key => Resets(key.Type)).ToList()) byRow.Remove(key);
     }
 
     static bool Resets(Type type) => type.IsDefined(typeof(ResetsOnLoadAttribute), inherit: true);
+
+    readonly record struct ByRow(Type Type, IKind Kind)
+    {
+        public bool Equals(ByRow other) => Type == other.Type && ReferenceEquals(Kind, other.Kind);
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Type) * 31 + RuntimeHelpers.GetHashCode(Kind);
+    }
 }

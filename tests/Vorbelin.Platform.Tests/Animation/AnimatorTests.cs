@@ -28,6 +28,34 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Each_bool_steers_only_the_transitions_that_name_it()
+    {
+        var bench = new Bench("""
+            - name: Lamp
+              animator:
+                play:
+                  bools: [Lit, Open, Far]
+                  states:
+                    shut: {tracks: {y: {1: 0 linear}}, to: {Open: open}}
+                    open: {tracks: {y: {1: 4 linear}}, to: {not Open: shut}}
+            """);
+
+        var lamp = bench["Lamp"].Get<Animator>();
+        lamp.Set("Lit", true);
+        lamp.Set("Far", true);
+        bench.Tick(30);
+        Assert.Equal("shut", lamp.State);
+
+        lamp.Set("Open", true);
+        Assert.Equal(2, bench.Tick(30)["Lamp"].Position.Y, 0.01);
+        Assert.Equal("open", lamp.State);
+
+        lamp.Set("Open", false);
+        bench.Tick(1);
+        Assert.Equal("shut", lamp.State);
+    }
+
+    [Fact]
     public void A_loop_can_be_foreseen_and_stands_still_in_a_pause_unless_it_is_in_real_time()
     {
         var bench = new Bench("""
