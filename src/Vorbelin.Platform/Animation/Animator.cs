@@ -27,7 +27,7 @@ public sealed class Animator : Motion
 
     public bool Has(string name) => IndexOf(name) >= 0;
 
-    public bool Get(string name) => Leader?.Get(name) ?? (IndexOf(name) is >= 0 and var index && (bools >> index & 1) != 0);
+    public bool Get(string name) => Leader?.Get(name) ?? (IndexOf(name) is >= 0 and var index && IsOn(index));
 
     public void Set(string name, bool on)
     {
@@ -93,10 +93,12 @@ public sealed class Animator : Motion
 
     int IndexOf(string name) => Array.IndexOf(Animation.Machine.Bools, name);
 
+    bool IsOn(int index) => (bools >> index & 1) != 0;
+
     Clip? Taken(Transition[] transitions)
     {
         foreach (var transition in transitions)
-            if ((Leader?.Get(transition.Bool) ?? (bools >> transition.BoolIndex & 1) != 0) == transition.When)
+            if ((Leader?.Get(transition.Bool) ?? IsOn(transition.BoolIndex)) == transition.When)
                 return Animation.Machine.Clips[transition.Clip] is var to && to != clip ? to : null;
         return null;
     }
