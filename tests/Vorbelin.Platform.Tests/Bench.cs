@@ -21,7 +21,7 @@ sealed class Bench : IHost
                 File.WriteAllText(path, text);
             }
 
-            var content = new Content(folder.FullName, new([typeof(Probe)]));
+            var content = new Content(folder.FullName, new([typeof(Probe), typeof(PlayerProbe)]));
             Scenes = [content.Scene("Test")!, content.Scene("Empty")!];
             Game = new(content, new(), this, seed: 1);
         }
@@ -120,4 +120,13 @@ sealed class Probe : Behaviour
     {
         if (Hears.Contains(what)) Log($"{Node.Name} {what} {other?.Name}".TrimEnd());
     }
+}
+
+/// <summary>Says which contacts began, and acts on none but those with the player.</summary>
+[Named("PlayerProbe")]
+sealed class PlayerProbe : Behaviour
+{
+    protected internal override string? ContactsFrom => "Player";
+
+    protected internal override void Touched(Node other) => Log($"{Node.Name} touched {other.Name}");
 }

@@ -10,6 +10,8 @@ sealed class Coin(Coin.Kind kind) : Behaviour
 
     [Named("DirtImpact")] public Template? Effect { get; set; }
 
+    protected override string? ContactsFrom => kind.AnythingTakesIt ? null : Tags.Player;
+
     protected override void Touched(Node other)
     {
         if (other.Tag != Tags.Player && !kind.AnythingTakesIt) return;

@@ -26,6 +26,8 @@ sealed class MagnetCoin : Behaviour
             Node.StepToward(target, Speed * Clock.Delta);
     }
 
+    protected override string? ContactsFrom => Tags.Player;
+
     protected override void Touched(Node other)
     {
         if (other.Tag == Tags.Player) Enabled = false;

@@ -11,6 +11,8 @@ abstract class ContactSwitch(Cue? cue) : Behaviour
 
     protected sealed override void Collided(Node other) => Hear(ContactKind.Collision, other);
 
+    protected sealed override string? ContactsFrom => cue?.Tag;
+
     void Hear(ContactKind contact, Node other)
     {
         if (contact == cue?.Contact && cue.IsAbout(other)) Act();

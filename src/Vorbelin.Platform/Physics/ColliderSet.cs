@@ -152,7 +152,7 @@ sealed class ColliderSet(PhysicsWorld world)
     {
         var with = other.Collider;
         if (with.Body == mover.Body || with.Body is { IsSimulated: false }) return;
-        if (!mover.Node.HearsContacts && !with.Node.HearsContacts) return;
+        if (!mover.Node.HearsContactsOf(with.Node) && !with.Node.HearsContactsOf(mover.Node)) return;
 
         var trigger = mover.IsTrigger || with.IsTrigger;
         if (!trigger && mover.Body is not { IsKinematic: true, Feels: true }) return;

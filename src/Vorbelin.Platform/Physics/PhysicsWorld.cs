@@ -52,8 +52,14 @@ public sealed class PhysicsWorld
         return nearest;
     }
 
-    /// <summary>What an object touched in the last step. Overlaps that no behaviour would hear of are left out.</summary>
+    /// <summary>
+    /// What an object touched in the last step. Overlaps that no behaviour on either side would act on are left out, by
+    /// their tags, unless one of the two is followed.
+    /// </summary>
     public IEnumerable<(Node Other, ContactKind Kind)> ContactsOf(Node node) => contacts.Of(node);
+
+    /// <summary>From now on, the object's overlaps with whatever hears contacts are kept, whatever its tag.</summary>
+    public void Follow(Node node) => node.ContactsFollowed = true;
 
     /// <summary>The foremost object with a collider that holds the point.</summary>
     public Node? At(Vector2 point) => Foremost(collider => collider.Shape.DistanceTo(point, out _) <= 0);

@@ -61,6 +61,13 @@ public abstract class Behaviour : Component
 
     protected internal virtual void ContactEnded(Node other, ContactKind kind) { }
 
+    /// <summary>
+    /// The tag of the only objects whose contacts it acts on, or null if it may act on any. A trigger contact that neither
+    /// object has a use for is not followed at all. It is asked once, as the behaviour is attached and before its fields
+    /// are set, so it follows from what the behaviour was made as.
+    /// </summary>
+    protected internal virtual string? ContactsFrom => null;
+
     /// <summary>The pointer went down over one of its object's colliders.</summary>
     protected internal virtual void Pressed() { }
 

@@ -57,6 +57,16 @@ public sealed partial class Node
     /// <summary>Whether any of its behaviours has a use for contacts.</summary>
     internal bool HearsContacts => (Hears & Phases.Contact) != 0;
 
+    /// <summary>The one tag whose contacts all its behaviours that hear contacts are after, or null if they may act on any.</summary>
+    string? hearsOnly;
+
+    /// <summary>Whether one of its behaviours may act on a contact with that object.</summary>
+    internal bool HearsContactsOf(Node other) =>
+        HearsContacts && (hearsOnly is null || hearsOnly == other.Tag || other.ContactsFollowed);
+
+    /// <summary>Its contacts with whatever hears contacts are followed, for someone who reads them.</summary>
+    internal bool ContactsFollowed { get; set; }
+
     /// <summary>The first component of this kind. If there is none, the calling step ends as at any missing reference.</summary>
     public T Get<T>() where T : Component => Maybe<T>() ?? throw new MissingReferenceException($"a {typeof(T).Name} on {Path}");
 
@@ -133,6 +143,8 @@ public sealed partial class Node
         if (component is not Behaviour behaviour) return;
 
         Behaviours = [.. Behaviours, behaviour];
+        if ((behaviour.Entry.Members.Phases & Phases.Contact) != 0)
+            hearsOnly = !HearsContacts ? behaviour.ContactsFrom : hearsOnly == behaviour.ContactsFrom ? hearsOnly : null;
         Hears |= behaviour.Entry.Members.Phases;
     }
 

@@ -23,6 +23,24 @@ public class PhysicsTests
         Assert.Equal(height, Enumerable.Range(0, 90).Max(_ => bench.Tick()["Ball"].Position.Y), 0.1);
     }
 
+    [Theory]
+    [InlineData("PlayerProbe: ", false, "Hero")]
+    [InlineData("Probe: , PlayerProbe: ", false, "Hero Link")]
+    [InlineData("PlayerProbe: ", true, "Hero Link")]
+    public void A_trigger_follows_only_the_contacts_that_a_behaviour_on_it_acts_on(string behaviours, bool followed, string kept)
+    {
+        var bench = new Bench($"- {{name: Zone, box: {{size: [4, 4], trigger: true}}, behaviours: {{{behaviours}}}}}\n" + """
+            - {name: Hero, tag: Player, body: {kinematic: true}, box: }
+            - {name: Link, body: {kinematic: true}, box: }
+            """);
+        if (followed) bench.Game.Physics.Follow(bench["Link"]);
+
+        bench.Tick(3);
+
+        Assert.Equal(kept, string.Join(' ', bench.Game.Physics.ContactsOf(bench["Zone"]).Select(contact => contact.Other.Name)));
+        Assert.Contains("Zone touched Hero", bench.Said);
+    }
+
     [Fact]
     public void A_contact_begins_once_however_long_the_body_rests_and_ends_when_it_leaves()
     {

@@ -17,6 +17,7 @@ sealed class Level
         (this.playtest, visit, Name) = (playtest, playtest.Game.SceneLoads, playtest.Scene);
         Character = Stage.FindTagged(Tags.Player) ?? throw new PlaytestException("it is no level, for it has no character");
         anchors = [.. Character.Children.Where(child => child.Tag == Tags.PlayerAnchor)];
+        foreach (var anchor in anchors) playtest.Game.Physics.Follow(anchor);
         var behaviours = Stage.Nodes.SelectMany(node => node.All<Behaviour>()).ToList();
         Exit = behaviours.Find(behaviour => behaviour is LevelGate or WinTrigger or StoryExit)?.Node
             ?? Stage.Find("Exit") ?? throw new PlaytestException("it has no exit");
