@@ -57,7 +57,7 @@ public sealed partial class Node
     /// <summary>Whether any of its behaviours has a use for contacts.</summary>
     internal bool HearsContacts => (Hears & Phases.Contact) != 0;
 
-    /// <summary>The one tag whose contacts all its behaviours that hear contacts are after, or null if they may act on any.</summary>
+    /// <summary>The one tag whose contacts all its behaviours that hear contacts are after, or null if any may matter.</summary>
     string? hearsOnly;
 
     /// <summary>Whether one of its behaviours may act on a contact with that object.</summary>
