@@ -11,7 +11,14 @@ public sealed partial class Node
     Pose earlierPose;
     long earlierTick = -1;
     Matrix4x4 toWorld;
+    Quaternion worldRotation;
+
+    /// <summary>The inverse of <see cref="toWorld"/>, worked out the first time that a point is brought into it.</summary>
+    Matrix4x4 toLocal;
+
     bool moved = true;
+    bool inverted;
+    bool invertible;
     Collider[] colliders = [];
 
     public Pose LocalPose
@@ -47,7 +54,12 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? pose.Rotation : Parent.Rotation * pose.Rotation;
+        get
+        {
+            if (Parent is null) return pose.Rotation;
+            Refresh();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -61,19 +73,31 @@ public sealed partial class Node
     {
         get
         {
-            if (moved)
-            {
-                toWorld = Parent is null ? pose.Matrix : pose.Matrix * Parent.ToWorld;
-                moved = false;
-            }
+            Refresh();
             return ref toWorld;
         }
     }
 
     public Vector3 WorldPoint(Vector3 local) => Vector3.Transform(local, ToWorld);
 
-    public Vector3 LocalPoint(Vector3 world) =>
-        Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(world, toLocal) : Vector3.Zero;
+    /// <remarks>A body's object is put back where the solver moved it on every step, through its parent's inverse.</remarks>
+    public Vector3 LocalPoint(Vector3 world)
+    {
+        Refresh();
+        if (!inverted) (invertible, inverted) = (Matrix4x4.Invert(toWorld, out toLocal), true);
+        return invertible ? Vector3.Transform(world, toLocal) : Vector3.Zero;
+    }
+
+    /// <summary>Works out where it is in the world again if it or an object above it moved since it was last asked.</summary>
+    void Refresh()
+    {
+        if (!moved) return;
+
+        (toWorld, worldRotation) = Parent is null
+            ? (pose.Matrix, pose.Rotation)
+            : (pose.Matrix * Parent.ToWorld, Parent.Rotation * pose.Rotation);
+        (moved, inverted) = (false, false);
+    }
 
     /// <summary>Its local pose part of the way from the tick before last to the last one.</summary>
     public Pose PoseBetweenTicks(float between) =>
