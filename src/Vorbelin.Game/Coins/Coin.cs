@@ -14,7 +14,7 @@ sealed class Coin(Coin.Kind kind) : Behaviour
 
     protected override void Touched(Node other)
     {
-        if (other.Tag != Tags.Player && !kind.AnythingTakesIt) return;
+        if (ContactsFrom is { } taker && other.Tag != taker) return;
 
         Effect?.SpawnAt(Node);
         if (kind.RocketDoublesEffect && other.Name == Names.Rocket) Effect?.SpawnAt(Node);
