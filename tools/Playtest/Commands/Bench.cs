@@ -9,6 +9,7 @@ static class Bench
     const int TicksBetweenDrawings = 60;
     const int Loads = 5;
     const int LevelsNamed = 5;
+    const int WarmUpPictures = 300;
 
     public static void Run(IReadOnlyList<string> scenes, TextWriter answers, TextWriter log)
     {
@@ -26,6 +27,7 @@ static class Bench
         using (var window = OpenWindow())
         {
             if (window is null) return;
+            WarmUpDrawing(scenes[0], window);
             Report("draw_ms", "0.00", scene => TimeDrawing(scene, window));
         }
 
@@ -83,6 +85,21 @@ static class Bench
         playtest.Load(content.Scene(scene)!);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }).Order().ElementAt(Loads / 2);
+
+    /// <summary>
+    /// A picture is timed only once a second of play, where the game draws sixty: the first ones would still run the code
+    /// that the compiler makes before it has watched the game. A few hundred pictures of the first level give it its turn.
+    /// </summary>
+    static void WarmUpDrawing(string scene, GameWindow window)
+    {
+        var pictures = 0;
+        Play(scene, game =>
+        {
+            game.Tick();
+            if (pictures++ < WarmUpPictures) window.TimeDrawing(game);
+        });
+        Thread.Sleep(500);
+    }
 
     static double TimeDrawing(string scene, GameWindow window)
     {
