@@ -64,7 +64,7 @@ public sealed class Box3D : Component
 
     internal Hit? Cast(Ray ray)
     {
-        if (!Matrix4x4.Invert(Node.ToWorld, out var toLocal)) return null;
+        if (!Node.ToLocal(out var toLocal)) return null;
 
         var origin = Vector3.Transform(ray.Origin, toLocal) - Offset;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);

@@ -80,12 +80,16 @@ public sealed partial class Node
 
     public Vector3 WorldPoint(Vector3 local) => Vector3.Transform(local, ToWorld);
 
+    public Vector3 LocalPoint(Vector3 world) => ToLocal(out var matrix) ? Vector3.Transform(world, matrix) : Vector3.Zero;
+
+    /// <summary>Brings points of the world into it, unless it is squashed flat.</summary>
     /// <remarks>A body's object is put back where the solver moved it on every step, through its parent's inverse.</remarks>
-    public Vector3 LocalPoint(Vector3 world)
+    internal bool ToLocal(out Matrix4x4 matrix)
     {
         Refresh();
         if (!inverted) (invertible, inverted) = (Matrix4x4.Invert(toWorld, out toLocal), true);
-        return invertible ? Vector3.Transform(world, toLocal) : Vector3.Zero;
+        matrix = toLocal;
+        return invertible;
     }
 
     /// <summary>Works out where it is in the world again if it or an object above it moved since it was last asked.</summary>
