@@ -17,34 +17,45 @@ sealed class Blueprint
     /// <summary>Whether a path leads from this template to an object around it, so that it fits no other holder.</summary>
     public bool RefersOutside { get; set; }
 
+    /// <remarks>
+    /// This runs a few times a load over hundreds of objects, so the runtime optimises its loops while they run, on the
+    /// game's thread and with the picture standing still. The loops stay small for that, the work for each object apart:
+    /// written as one method with enumerators, its loops took 20 to 60 ms each to optimise, and held up a scene change.
+    /// </remarks>
     public Instance Build(Simulation simulation, Instance? home, Pose? placement)
     {
         var instance = new Instance(simulation, this, home, new Node[Nodes.Count]);
-        foreach (var (index, plan) in Nodes.Index())
-        {
-            var node = instance.Nodes[index] =
-                new(simulation, plan.Name, plan.Tag) { Opacity = plan.Opacity, WrittenAt = plan.WrittenAt };
-            node.LocalPose = plan.Parent < 0 && placement is { } place
-                ? new(place.Position + plan.Pose.Position, place.Rotation * plan.Pose.Rotation, plan.Pose.Scale)
-                : plan.Pose;
-            node.ForgetEarlierPose();
-            foreach (var component in plan.Components) node.Add(component.Entry.Create());
-        }
+        for (var index = 0; index < Nodes.Count; index++)
+            instance.Nodes[index] = Create(simulation, Nodes[index], placement);
 
         // Only now can a field point at any object, and nothing comes alive until all are set.
-        foreach (var (plan, node) in Nodes.Zip(instance.Nodes))
-        {
-            if (!plan.Active) node.Active = false;
-            node.Link(plan.Parent < 0 ? null : instance.Nodes[plan.Parent]);
-            simulation.Stage.Index(node);
-            foreach (var (index, component) in plan.Components.Index())
-                foreach (var (field, value) in component.Fields)
-                    field.Set(node.Components[index], value is Late late ? late(instance) : value);
-        }
+        for (var index = 0; index < Nodes.Count; index++)
+            Settle(instance, Nodes[index], instance.Nodes[index]);
 
         foreach (var node in instance.Nodes)
             if (node.Parent is null) node.RefreshActivity();
         return instance;
+    }
+
+    static Node Create(Simulation simulation, NodeBlueprint plan, Pose? placement)
+    {
+        var node = new Node(simulation, plan.Name, plan.Tag) { Opacity = plan.Opacity, WrittenAt = plan.WrittenAt };
+        node.LocalPose = plan.Parent < 0 && placement is { } place
+            ? new(place.Position + plan.Pose.Position, place.Rotation * plan.Pose.Rotation, plan.Pose.Scale)
+            : plan.Pose;
+        node.ForgetEarlierPose();
+        foreach (var component in plan.Components) node.Add(component.Entry.Create());
+        return node;
+    }
+
+    static void Settle(Instance instance, NodeBlueprint plan, Node node)
+    {
+        if (!plan.Active) node.Active = false;
+        node.Link(plan.Parent < 0 ? null : instance.Nodes[plan.Parent]);
+        instance.Simulation.Stage.Index(node);
+        for (var index = 0; index < plan.Components.Length; index++)
+            foreach (var (field, value) in plan.Components[index].Fields)
+                field.Set(node.Components[index], value is Late late ? late(instance) : value);
     }
 }
 
