@@ -3,11 +3,11 @@ namespace Vorbelin.Platform;
 /// <summary>Reads a list of actions, such as [call: Pause.PauseC, load: scren].</summary>
 sealed class ActionReader(ValueReader values)
 {
-    public Late Read(Yaml yaml)
-    {
-        var steps = Entries(yaml).Select(entry => ReadOne(entry.Key, entry.Value)).ToArray();
-        return instance => new Actions(Array.ConvertAll(steps, step => (Action)(() => step(instance))));
-    }
+    public Late Read(Yaml yaml) => Bound([.. Entries(yaml).Select(entry => ReadOne(entry.Key, entry.Value))]);
+
+    /// <summary>Apart from the reader, as every <see cref="Late"/> is.</summary>
+    static Late Bound(Action<Instance>[] steps) =>
+        instance => new Actions(Array.ConvertAll(steps, step => (Action)(() => step(instance))));
 
     /// <summary>A list within the list, as a parameter brings one, counts as its items.</summary>
     static IEnumerable<(YamlText Key, Yaml Value)> Entries(Yaml yaml) =>

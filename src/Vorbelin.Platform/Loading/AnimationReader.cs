@@ -33,11 +33,13 @@ sealed class AnimationReader(ValueReader values)
         Clip[] clips = [.. written.Select(state => ReadClip(state.Key.Value, state.Value.Map))];
         Property[] properties = [.. channels.Select(channel => channel.Property)];
         var machine = new StateMachine(bools, properties, clips, ReadTransitions(definition["any"]));
-        var targets = channels.Select(channel => channel.Target.Address).ToArray();
-        var actions = events.ToArray();
-        return instance => new Animation(
-            machine, Array.ConvertAll(targets, instance.NodeAt), Array.ConvertAll(actions, action => (Actions)action(instance)!));
+        return Bound(machine, [.. channels.Select(channel => channel.Target.Address)], [.. events]);
     }
+
+    /// <summary>Apart from the reader, as every <see cref="Late"/> is.</summary>
+    static Late Bound(StateMachine machine, (Blueprint, int)[] targets, Late[] actions) =>
+        instance => new Animation(
+            machine, Array.ConvertAll(targets, instance.NodeAt), Array.ConvertAll(actions, action => (Actions)action(instance)!));
 
     Clip ReadClip(string name, YamlMap state)
     {

@@ -66,6 +66,12 @@ sealed record NodeBlueprint(
 sealed record ComponentBlueprint(CatalogueEntry Entry, (Field Field, object? Value)[] Fields);
 
 /// <summary>A value that can be had only once the objects exist, such as a reference to one of them.</summary>
+/// <remarks>
+/// It lasts as long as its blueprint, and so as long as its scene is played. Made in a reader's own method, it would hold
+/// the reader too, and through it the scene's text and plans: three times the size of the blueprint. So each is made in a
+/// static method, from what it needs. All that a scene holds is collected once as the scene loads, with the picture
+/// standing still, and that takes longer the more there is.
+/// </remarks>
 delegate object? Late(Instance instance);
 
 /// <summary>The objects that one blueprint gave. Those of a template can also see the ones around the template.</summary>

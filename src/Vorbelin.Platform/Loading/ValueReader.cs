@@ -79,17 +79,17 @@ sealed class ValueReader(Compiler compiler, Plan holder)
         ?? throw yaml.Fault("a polygon has three to eight corners and no dent; give a list of polygons for more");
 
     /// <summary>Each object gets an array of its own, so that none can change another's.</summary>
-    Late ReadArray(Yaml yaml, Type element)
-    {
-        var values = Array.ConvertAll(yaml.OneOrMany, item => Read(item, element));
-        return instance =>
+    Late ReadArray(Yaml yaml, Type element) => Filled(element, Array.ConvertAll(yaml.OneOrMany, item => Read(item, element)));
+
+    /// <summary>Apart from the reader, as every <see cref="Late"/> is.</summary>
+    static Late Filled(Type element, object?[] values) =>
+        instance =>
         {
             var array = Array.CreateInstance(element, values.Length);
             for (var index = 0; index < values.Length; index++)
                 array.SetValue(values[index] is Late late ? late(instance) : values[index], index);
             return array;
         };
-    }
 
     /// <summary>Any other type is a group of named fields, such as a GUI skin.</summary>
     Late ReadSettings(Yaml yaml, Type type)

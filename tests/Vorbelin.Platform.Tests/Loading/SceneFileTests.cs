@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vorbelin.Platform.Tests;
 
 public class SceneFileTests
@@ -110,4 +112,43 @@ public class SceneFileTests
     public void A_prefab_that_uses_itself_is_a_fault_and_not_a_crash() =>
         Assert.Throws<ContentException>(() =>
             new Bench("- {use: loop}", ("prefabs/loop.yaml", "object: {children: [{use: loop}]}")));
+
+    [Fact]
+    public void A_scene_that_has_been_read_holds_none_of_its_text_and_plans()
+    {
+        var content = new Bench("- {name: A}").Game.Content;
+
+        var scene = content.Compose("Kept", """
+            objects:
+              - {name: Door, behaviours: {Probe: {friend: Bell, hears: [Coin, Key]}}}
+              - {name: Bell, button: {size: [1, 1], click: [call: Door.Ping, hide: Door]}}
+              - name: Lamp
+                behaviours: [Probe]
+                animator: {play: {states: {on: {loop: true, tracks: {y: {1: 2}}, events: {0.5: [call: Ping]}}}}}
+            """);
+
+        Assert.DoesNotContain(Reachable(scene), found => found is Yaml or Plan);
+    }
+
+    /// <summary>Everything that the scene holds, short of what all scenes share.</summary>
+    static HashSet<object> Reachable(object from)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var waiting = new Stack<object>([from]);
+        while (waiting.TryPop(out var next))
+        {
+            if (next is Content or Catalogue or MemberInfo || !seen.Add(next)) continue;
+            if (next is Array array)
+                foreach (var item in array) Push(item);
+            for (var type = next.GetType(); type is not null; type = type.BaseType)
+                foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                    if (!field.FieldType.IsPointer) Push(field.GetValue(next));
+        }
+        return seen;
+
+        void Push(object? value)
+        {
+            if (value is not null && !value.GetType().IsPrimitive) waiting.Push(value);
+        }
+    }
 }
