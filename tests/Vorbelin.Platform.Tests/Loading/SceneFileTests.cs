@@ -130,6 +130,9 @@ public class SceneFileTests
         Assert.DoesNotContain(Reachable(scene), found => found is Yaml or Plan);
     }
 
+    /// <summary>Each type's own fields, so that walking up through its base types meets every field once.</summary>
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     /// <summary>Everything that the scene holds, short of what all scenes share.</summary>
     static HashSet<object> Reachable(object from)
     {
@@ -141,7 +144,7 @@ public class SceneFileTests
             if (next is Array array)
                 foreach (var item in array) Push(item);
             for (var type = next.GetType(); type is not null; type = type.BaseType)
-                foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                foreach (var field in type.GetFields(Declared))
                     if (!field.FieldType.IsPointer) Push(field.GetValue(next));
         }
         return seen;
