@@ -26,17 +26,34 @@ static unsafe class Heaps
 
     /// <summary>
     /// Collects the whole heap in the background, and hands what the C library holds free back to the system, which takes
-    /// a millisecond or so. It is for a moment when the picture stands still between two scenes.
+    /// a millisecond or so. It is for the first picture, after the content has been read.
     /// </summary>
     public static void ReturnUnused()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
-        var trim = (delegate* unmanaged<nuint, int>)InGlibc("malloc_trim");
-        if (trim is not null) trim(0);
+        TrimTheCHeap();
+    }
+
+    /// <summary>
+    /// Collects the whole heap at once and hands back all that it holds free, and what the C library holds free. Reading a
+    /// scene makes garbage enough for the collector to keep twenty megabytes or so in hand for the young objects, and left
+    /// alone it keeps them for as long as the next scene plays, which needs almost none. What lives between two scenes is a
+    /// few megabytes, so this takes about ten milliseconds. It is for a picture that stands still between two scenes.
+    /// </summary>
+    public static void ReturnAll()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimTheCHeap();
     }
 
     /// <summary>Collects the young generations at once, for a moment when the picture stands still.</summary>
     public static void CollectYoung() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+
+    static void TrimTheCHeap()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)InGlibc("malloc_trim");
+        if (trim is not null) trim(0);
+    }
 
     static nint InGlibc(string function) =>
         NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, function, out var at) ? at : 0;

@@ -223,7 +223,7 @@ public sealed unsafe class GameWindow : IDisposable
             quads.LetGoOfAllBut(next, artwork);
 
             // What the last scene held is garbage now.
-            Heaps.ReturnUnused();
+            Heaps.ReturnAll();
         }
 
         // Letting all that go fills the first picture of the wait, which only starts the pages loading.
