@@ -31,9 +31,21 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Nothing is drawn by depth, and software OpenGL has quicker ways for a window without it.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        renderer = SDL_CreateRenderer(frame.Handle, (byte*)null);
+        renderer = Renderer(frame.Handle);
         if (renderer is null) throw new SdlException("nothing can draw in the window");
         quads = new(renderer);
+    }
+
+    /// <summary>
+    /// OpenGL ES where it can, unless the player has chosen. Its renderer compiles the few shaders that the game draws with
+    /// as each is first needed, where the one for desktop OpenGL compiles all of its own at the start, those for video too,
+    /// which software OpenGL holds on to: some megabytes for nothing.
+    /// </summary>
+    static SDL_Renderer* Renderer(SDL_Window* window)
+    {
+        var chosen = SDL_GetHint(SDL_HINT_RENDER_DRIVER) is not null;
+        var renderer = chosen ? null : SDL_CreateRenderer(window, "opengles2");
+        return renderer is not null ? renderer : SDL_CreateRenderer(window, (byte*)null);
     }
 
     /// <summary>How long, between two pictures, pages may take to reach the display while a new scene waits for them.</summary>
