@@ -123,9 +123,6 @@ static class Bench
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(tool);
         foreach (var argument in scenes.Prepend("scene-changes")) start.ArgumentList.Add(argument);
 
-        // The collector as the game has it (Vorbelin.csproj): the tool's own settings suit the autopilot's searches.
-        start.Environment["DOTNET_GCgen0size"] = "0x400000";
-
         using var changes = Process.Start(start)!;
         var said = changes.StandardError.ReadToEndAsync();
         answers.Write(changes.StandardOutput.ReadToEnd());
