@@ -23,9 +23,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last picture is kept whole, and since when, so that the pages that it was made of can go.</summary>
     bool frozen;
 
-    /// <summary>Whether the wait for a new scene's pages has handed back what the last scene held.</summary>
-    bool lastSceneReturned;
-
     TimeSpan stillSince;
 
     public GameWindow()
@@ -201,16 +198,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var artwork = game.Content.Artwork;
         var newScene = shown != (game, game.SceneLoads);
-
-        // The second picture of the wait is the collection's alone. The game stands still, so the new scene is as drawn.
-        if (newScene && waitingSince is not null && !lastSceneReturned)
-        {
-            Heaps.ReturnAll();
-            lastSceneReturned = true;
-            ShowStill();
-            return;
-        }
-
         list.PixelScale = new Letterbox(game.Screen.Size, quads.OutputSize).Scale;
         game.Draw(list, between);
         notices.Draw(list, game.Content, Now);
@@ -240,19 +227,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     bool ReadyToShow(DrawList next, Artwork artwork)
     {
-        if (waitingSince is null)
+        var first = waitingSince is null;
+        if (first)
         {
-            (waitingSince, lastSceneReturned) = (clock.Elapsed, false);
+            waitingSince = clock.Elapsed;
             Freeze();
             quads.LetGoOfAllBut(next, artwork);
 
-            // Letting all that go fills the first picture of the wait, which only starts the pages loading. What the last
-            // scene held is garbage now, and the next picture collects it, so there is always one.
-            quads.MakeReady(next, artwork, TimeSpan.Zero);
-            return false;
+            // What the last scene held is garbage now.
+            Heaps.ReturnAll();
         }
 
-        return quads.MakeReady(next, artwork, UploadsInAPicture) || clock.Elapsed - waitingSince.Value >= LongestWait;
+        // Letting all that go fills the first picture of the wait, which only starts the pages loading.
+        var budget = first ? TimeSpan.Zero : UploadsInAPicture;
+        return quads.MakeReady(next, artwork, budget) || clock.Elapsed - waitingSince!.Value >= LongestWait;
     }
 
     /// <summary>The last picture again, which dims if the wait for the next grows long enough to be noticed.</summary>
