@@ -77,7 +77,7 @@ sealed class Painter(Simulation simulation)
     {
         if (!node.Active || node == leftOut || (opacity *= node.Opacity) <= 0) return;
 
-        var toWorld = node.PoseBetweenTicks(between).Matrix * parentToWorld;
+        var toWorld = node.PoseBetweenTicks(between).Within(parentToWorld);
         if (node == camera?.Node) eye = toWorld.Translation;
         for (var index = 0; index < node.Components.Count; index++)
             if (node.Components[index] is Visual { IsLive: true } visual)

@@ -99,7 +99,7 @@ public sealed partial class Node
 
         (toWorld, worldRotation) = Parent is null
             ? (pose.Matrix, pose.Rotation)
-            : (pose.Matrix * Parent.ToWorld, Parent.Rotation * pose.Rotation);
+            : (pose.Within(Parent.ToWorld), Parent.Rotation * pose.Rotation);
         (moved, inverted) = (false, false);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorbelin.Platform.Tests;
 
 public class TransformTests
@@ -25,6 +27,21 @@ public class TransformTests
         arm.Rotation = Quaternion.Identity;
         Assert.Equal((new Vector2(2, 5), 90), (Where(finger), float.Round(float.RadiansToDegrees(finger.Rotation.Radians))));
         Assert.Equal(new Vector2(3, 3), Where(hand));
+    }
+
+    [Fact]
+    public void A_pose_is_placed_within_its_parent_exactly_as_the_library_multiplies_the_two()
+    {
+        var dice = new Random(7);
+        float Any() => (float)(dice.NextDouble() * 8 - 4);
+        for (var trial = 0; trial < 500; trial++)
+        {
+            var pose = new Pose(new(Any(), Any(), Any()), Quaternion.Normalize(new(Any(), Any(), Any(), Any())), new(Any(), Any(), 1));
+            var parent = new Pose(new(Any(), Any(), Any()), Rotations.AboutView(Any() * 90), new(Any(), Any(), Any())).Matrix;
+            var (ours, theirs) = (pose.Within(parent), pose.Matrix * parent);
+            Assert.True(MemoryMarshal.AsBytes(new Span<Matrix4x4>(ref ours)).SequenceEqual(MemoryMarshal.AsBytes(new Span<Matrix4x4>(ref theirs))),
+                $"{ours} against {theirs}");
+        }
     }
 
     static Vector2 Where(Node node) => new(float.Round(node.Place.X, 3), float.Round(node.Place.Y, 3));
