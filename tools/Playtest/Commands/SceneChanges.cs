@@ -85,7 +85,10 @@ static class SceneChanges
             if (loads > visits.Count) (longest, worst) = Longer((longest, worst), LongestStill(pictures), change);
             pictures.RemoveRange(0, Math.Max(0, pictures.Count - 1));
 
-            game.Scenes.Load(loads++ == Loads ? Hub : visits[(loads - 1) % visits.Count]);
+            // As a button asks for it, within a tick. Asked for between two ticks, most scenes had been read before the next
+            // one and were made inside it, as in the game only a retry is, so the steps of a change hardly ever ran.
+            var next = loads++ == Loads ? Hub : visits[(loads - 1) % visits.Count];
+            game.Pointer.Post(() => game.Scenes.Load(next));
             from = game.Scenes.Name;
         });
         window.Shown = null;
